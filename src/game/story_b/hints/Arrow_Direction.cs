@@ -1,0 +1,7 @@
+namespace Pellumar.StoryB;
+
+/// <summary>The guide arrow.</summary>
+public sealed class Arrow_Direction
+{
+    public static bool Switch;
+}
