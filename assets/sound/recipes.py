@@ -1,4 +1,4 @@
-"""Every sound of the game. Pitched effects keep to C, D, E, G and A, so that they agree when they sound together."""
+"""Every sound of the game. Pitched effects keep to C, D, E, G and A, which agree with each other and with the music."""
 
 from dataclasses import dataclass
 
@@ -185,7 +185,7 @@ SHARED = {
     "talk": Effect(bubble(380).gain(-4) + notes(KALIMBA, "E5 G5", 0.06), SOFT, 0.3),
     "typing": Effect(KEY_TAP.sox("lowpass 4000"), FAINT),
     "heart": Effect(bubble(520) + notes(CELESTA, "G5 E6", 0.06).at(0.03), SOFT, 0.5),
-    "coins": Effect(notes(GLOCKENSPIEL, "C6 E6 D6 G6 E6 A6 G6 C7", 0.06) + clank(2400, 0.08).scattered(9, 0.5).gain(-12), SOFT, 1.1),
+    "coins": Effect(notes(CELESTA, "C6 E6 D6 G6 E6 A6 G6 C7", 0.06) + clank(2400, 0.08).scattered(9, 0.5).gain(-12), SOFT, 1.1),
     "reward": Effect(notes(MARIMBA, "G4 C5 E5 G5", 0.09) + notes(CELESTA, "E5+G5+C6").at(0.4) + sparkle(1.1).at(0.4), seconds=1.6, room=40),
     "pop": Effect(bubble(400) + notes(MARIMBA, "C5").at(0.02).gain(-7), SOFT, 0.25),
     "swoosh": Effect(noise(0.4, [500, 1100, 2600, 1300], SWELL, 1.8), SOFT),
@@ -199,7 +199,7 @@ SHARED = {
 PROGRESSION = {
     "achievement": Effect(notes(HORN, "G3+E4 C4+G4", 0.14, 0.13).gain(-3) + notes(HORN, "E4+G4+C5", hold=0.8).at(0.28)
                           + notes(HARP, "C4 E4 G4 C5 E5 G5", 0.05), seconds=2.2, room=55),
-    "jingle": Effect(notes(GLOCKENSPIEL, "E6 G6 D7 C7", 0.14) + sparkle(1.6), SOFT, 1.8, 40),
+    "jingle": Effect(notes(MUSIC_BOX, "E6 G6 D7 C7", 0.14) + sparkle(1.6), SOFT, 1.8, 40),
     "locked": Effect(clank(620, 0.13).at(0, 0.09, 0.21) + knock(220).at(0, 0.21).gain(-4), SOFT),
     "refused": Effect(notes(MARIMBA, "E4 C4", 0.16) + notes(PIZZICATO, "E3 C3", 0.16).gain(-5), SOFT, 0.65),
     "panel_open": Effect(noise(0.3, [900, 2800], SWELL).gain(-12) + notes(HARP, "G4 A4 C5 D5 E5 G5", 0.04), seconds=1.4, room=40),
@@ -226,7 +226,7 @@ DREAM = {
                           + notes(CHOIR, "C4+E4+G#4 D4+F#4+A#4", 1.8, 2).gain(-4) + noise(4.5, [300, 2500], SWELL, 4).gain(-10) + sparkle(5),
                           seconds=6, room=90),
     "tick": Effect(TICK, FAINT, 0.2, 15),
-    "watch": Effect(TICK.every(1, 5) + TOCK.every(1, 5).at(0.5) + notes(MUSIC_BOX, "E6 G6 D7", 0.5).gain(-10), FAINT, 4.9, 40),
+    "watch": Effect(TICK.every(1, 5) + TOCK.every(1, 5).at(0.5) + notes(MUSIC_BOX, "E6 G6 D7", 0.5).gain(-10), FAINT, 5, 10),
     "camera": Effect(click(2400) + noise(0.06, [3500]).gain(-4) + KEY_TAP.at(0.09) + click(3000).every(0.022, 7).at(0.2).gain(-13), SOFT),
     "whisper": Effect(noise(0.17, [5200], SWELL, 3).at(0, 0.55, 1.1).gain(-5) + noise(0.2, [900, 1300], SWELL, 6).at(0.13, 0.68, 1.22)
                       + noise(0.17, [2100, 1500], SWELL, 5).at(0.34, 0.89, 1.42), FAINT, room=25),
@@ -274,7 +274,7 @@ VILLAGE = {
                        + sparkle(1.7).at(0.55), seconds=2.4, room=55),
     "artifact_shown": Effect(bubble(260) + notes(CELESTA, "C5+G5+E6").at(0.05) + sparkle(1), seconds=1.2, room=50),
     "mission": Effect(notes(HORN, "E4 G4 D5", 0.22, 0.21) + notes(HORN, "E4+G4+C5", hold=1.6).at(0.75)
-                      + notes(GLOCKENSPIEL, "E6 G6 D7", 0.22).gain(-9) + notes(STRINGS, "C3+G3+E4+C5+G5", hold=1.8).at(0.72).gain(-3)
+                      + notes(GLOCKENSPIEL, "E5 G5 D6", 0.22).gain(-9) + notes(STRINGS, "C3+G3+E4+C5+G5", hold=1.8).at(0.72).gain(-3)
                       + notes(HARP, "C4 E4 G4 C5 E5 G5 C6 E6", 0.07).at(0.75).gain(-3) + sparkle(3).at(0.75), room=65),
     "firework": Effect(tone(0.8, [900, 1700, 2100], SWELL, vibrato=(22, 0.015)).gain(-11) + (thud(90) + noise(0.5, [700, 250])).at(0.8)
                        + click(2600).scattered(40, 0.9, 0.6).shaped([1, 0.6, 0.1]).at(1).gain(-9), LOUD, 2.3, 50),

@@ -18,7 +18,8 @@ ROLES = {
     "Bass": (-9, 0),
     "Drums": (-16, 0.25),
 }
-CHANGE_PEDAL = "[I:MIDI=control 64 0][I:MIDI=control 64 127]"
+CHANGE_PEDAL = "!ped-up!!ped!"
+LIFT_PEDAL = "!ped-up!Z |\n"
 ACCENTS = "%%MIDI beat 88 78 68 2\n"  # velocities of a bar's first, strong and other notes: a soft touch
 
 
@@ -51,7 +52,7 @@ class Score:
     def midi(self, voice):
         name, instrument, notes = voice.split("\n", 2)
         if role_of(voice) == "Pedal":
-            notes = re.sub(r"([^|\n]+\|)", CHANGE_PEDAL + r"\1", notes)
+            notes = re.sub(r"([^|\n]+\|)", CHANGE_PEDAL + r"\1", notes) + LIFT_PEDAL
         with tempfile.TemporaryDirectory() as folder:
             source, result = Path(folder, "voice.abc"), Path(folder, "voice.mid")
             source.write_text(f"{self.header}{name}\n{instrument}\n{ACCENTS}{notes}")
