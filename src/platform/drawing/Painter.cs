@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Pellumar.Platform;
+
+/// <summary>Draws a stage, the same way for the window and for a picture taken without one. It changes nothing in the game.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>Frames between two looks at what is about to come into view.</summary>
+    const int LookAheadInterval = 8;
+
+    readonly TextureCache textures;
+    readonly SpritePainter sprites;
+    readonly WidgetPainter widgets;
+    readonly PostProcessor postProcessor;
+    readonly List<(int Order, int Serial, object Item)> sorted = [];
+    Scene? sketched;
+    long frame;
+
+    /// <param name="gpu">Null to draw on the CPU.</param>
+    public Painter(GRContext? gpu = null)
+    {
+        textures = new TextureCache(gpu);
+        sprites = new SpritePainter(textures);
+        widgets = new WidgetPainter(textures, sprites);
+        postProcessor = new PostProcessor(gpu);
+    }
+
+    /// <summary>Orders every picture that is in view, and says whether all of them are there. Call it until they are.</summary>
+    public bool Prepare(Stage stage, int width, int height)
+    {
+        Paint(stage, null, width, height);
+        return !textures.IsBehind;
+    }
+
+    public void Draw(Stage stage, SKCanvas canvas, int width, int height) => Paint(stage, canvas, width, height);
+
+    /// <summary>Draws with every picture at its proper size, waiting for them if need be.</summary>
+    public SKImage Photograph(Stage stage, int width, int height)
+    {
+        while (!Prepare(stage, width, height)) Thread.Sleep(2);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(stage, surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
+    public bool LooksAhead { get; init; } = true;
+
+    public void Dispose()
+    {
+        postProcessor.Dispose();
+        widgets.Dispose();
+        sprites.Dispose();
+        textures.Dispose();
+    }
+
+    void Paint(Stage stage, SKCanvas? canvas, int width, int height)
+    {
+        var (scene, toWindow) = (stage.MainScene, Screen.ToWindow(width, height));
+        var screen = new Viewport(canvas, default, toWindow, Screen.Bounds, toWindow.Apply(Screen.Bounds), Urgency.Now);
+        var isNew = sketched != scene;
+        if (isNew) textures.CancelOrders();
+        textures.ScreenScale = toWindow.Magnification;
+        textures.BeginFrame();
+
+        canvas?.ResetMatrix();
+        canvas?.Clear(SKColors.Black);
+        canvas?.Save();
+        canvas?.ClipRect(new SKRect(screen.Device.Left, screen.Device.Bottom, screen.Device.Right, screen.Device.Top));
+        DrawProcessedWorld(scene, screen);
+        DrawScreenLayers(scene, screen);
+        if (stage.Overlay is { } overlay) DrawScreenLayers(overlay, screen);
+        canvas?.Restore();
+
+        if (LooksAhead && (isNew || frame++ % LookAheadInterval == 0)) LookAhead(scene, screen);
+        if (LooksAhead && isNew) Sketch(scene, screen);
+        sketched = scene;
+    }
+
+    void DrawProcessedWorld(Scene scene, Viewport screen)
+    {
+        if (screen.Canvas is not { } canvas || scene.PostProcessing is not { } effects || !PostProcessor.IsNeeded(effects))
+        {
+            DrawWorld(scene, Through(scene.Camera, screen));
+            return;
+        }
+
+        var (copy, reduction) = postProcessor.Begin(effects, screen.Device);
+        var shift = Affine.Scaling(1f / reduction, 1f / reduction) * Affine.Shift(-screen.Device.At(Vec2.Zero));
+        textures.Oversampling = reduction;
+        DrawWorld(scene, Through(scene.Camera, screen with { Canvas = copy, OffsetToDevice = shift * screen.OffsetToDevice, Device = shift.Apply(screen.Device) }));
+        textures.Oversampling = 1;
+        postProcessor.Finish(canvas, screen.Device);
+    }
+
+    static Viewport Through(Camera camera, Viewport screen) =>
+        screen with { Centre = camera.Owner.Position, OffsetToDevice = screen.OffsetToDevice * camera.OffsetToScreen, Area = camera.View };
+
+    void DrawWorld(Scene scene, Viewport view)
+    {
+        view.Canvas?.Clear(scene.Camera.Background.ToSkia());
+        sprites.Lighting.Gather(scene, view.Area);
+        sorted.Clear();
+        foreach (var drawable in scene.Drawables)
+            if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(view.Area))
+                sorted.Add((drawable.Order, sorted.Count, drawable));
+        foreach (var layer in scene.Layers)
+            if (layer is WorldLayer { IsActiveInScene: true }) sorted.Add((layer.Order, sorted.Count, layer));
+        DrawSorted(view);
+    }
+
+    void DrawScreenLayers(Scene scene, Viewport screen)
+    {
+        sorted.Clear();
+        foreach (var layer in scene.Layers)
+            if (layer is ScreenLayer { IsActiveInScene: true }) sorted.Add((layer.Order, sorted.Count, layer));
+        DrawSorted(screen);
+    }
+
+    void DrawSorted(Viewport view)
+    {
+        sorted.Sort(static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
+        foreach (var (_, _, item) in sorted)
+        {
+            if (item is WidgetLayer layer) widgets.Draw(layer, view);
+            else sprites.Draw((Drawable)item, view);
+        }
+        sprites.Flush();
+    }
+
+    /// <summary>Orders what stands within most of a screen of the view.</summary>
+    void LookAhead(Scene scene, Viewport screen)
+    {
+        var view = Through(scene.Camera, screen);
+        var around = view.Area.Grown(view.Area.Width * 0.7f, view.Area.Height * 0.4f);
+        foreach (var drawable in scene.Drawables)
+            if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(around) && !drawable.Bounds.Overlaps(view.Area))
+                sprites.Draw(drawable, view with { Canvas = null, Area = around, Urgency = Urgency.Soon });
+    }
+
+    /// <summary>Orders a stand-in for every picture of a scene, so that nothing is missing after a jump of the camera or a change of picture.</summary>
+    void Sketch(Scene scene, Viewport screen)
+    {
+        const float MostPixels = 40_000;
+        var scale = screen.OffsetToDevice.Magnification;
+        foreach (var image in scene.Root.All<Image>())
+            if (image.Picture is { } picture) textures.Sketch(picture, scale);
+        foreach (var picture in scene.Pictures)
+            textures.Sketch(picture, MathF.Min(scale, MathF.Sqrt(MostPixels / (picture.Size.X * picture.Size.Y))));
+    }
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Pellumar.Platform;
+
+/// <summary>Draws sprites, figures, backdrops and particles.</summary>
+sealed class SpritePainter(TextureCache textures) : IDisposable
+{
+    const float Invisible = 1 / 255f;
+
+    readonly Mesh mesh = new();
+    readonly SKPaint groupPaint = new();
+
+    public Lighting Lighting { get; } = new();
+
+    public void Draw(Drawable drawable, in Viewport view)
+    {
+        if (drawable.Alpha < Invisible) return;
+        switch (drawable)
+        {
+            case Figure figure: DrawFigure(figure, view); break;
+            case Backdrop backdrop: DrawBackdrop(backdrop, view); break;
+            case Particles particles: DrawParticles(particles, particles.Owner.ToWorld, view); break;
+            case Sprite sprite: DrawSprite(sprite, view); break;
+        }
+    }
+
+    public void DrawParticles(Particles particles, Affine toWorld, in Viewport view)
+    {
+        var picture = particles.Picture;
+        var largest = view.ToDevice(toWorld).Magnification * particles.LargestScale;
+        if (largest <= 0 || textures.Get(picture, 0, largest, picture.Bounds, view.Urgency) is not { } texture) return;
+        var lit = particles is { Material: Material.Lit, IsDrawnByOther: false };
+        foreach (ref readonly var particle in particles.Alive)
+            DrawPiece(texture, picture.Bounds, toWorld * particles.PlaceOf(particle), particles.ColourOf(particle), lit, view);
+    }
+
+    /// <summary>Must come before anything else is drawn on the canvas.</summary>
+    public void Flush() => mesh.Flush();
+
+    public void Dispose()
+    {
+        mesh.Dispose();
+        groupPaint.Dispose();
+    }
+
+    static Outline? OutlineOf(Sprite sprite) =>
+        sprite.Material == Material.Outlined && sprite.Owner.Find<Outline>() is { Enabled: true } outline ? outline : null;
+
+    void DrawSprite(Sprite sprite, in Viewport view)
+    {
+        if (sprite.Picture is not { } picture) return;
+        if (OutlineOf(sprite) is { } outline)
+            DrawPicture(picture, outline.Width, sprite.PictureToWorld, outline.Colour * Colour.White.WithAlpha(sprite.Alpha), false, view);
+        DrawPicture(picture, 0, sprite.PictureToWorld, sprite.Colour, sprite.Material == Material.Lit, view);
+    }
+
+    void DrawFigure(Figure figure, in Viewport view)
+    {
+        // Limbs overlap, so a fading figure is drawn whole first and faded as one.
+        var canvas = figure.Alpha < 1 - Invisible ? view.Canvas : null;
+        if (canvas is not null)
+        {
+            Flush();
+            groupPaint.Color = figure.Colour.ToSkia();
+            canvas.ResetMatrix();
+            var area = view.ToDevice(Affine.Identity).Apply(figure.Bounds.Grown(0.2f, 0.2f));
+            canvas.SaveLayer(new SKRect(area.Left, area.Bottom, area.Right, area.Top), groupPaint);
+        }
+
+        figure.SortParts();
+        if (OutlineOf(figure) is { } outline) DrawParts(figure, outline, view);
+        DrawParts(figure, null, view);
+
+        if (canvas is null) return;
+        Flush();
+        canvas.Restore();
+    }
+
+    void DrawParts(Figure figure, Outline? outline, in Viewport view)
+    {
+        var mirror = figure.Mirror;
+        foreach (var part in figure.Parts)
+        {
+            if (part is not { IsRunning: true, Picture: { } picture }) continue;
+            var own = part == figure ? Colour.White : part.Colour;
+            var colour = outline is null ? own * figure.Colour.WithAlpha(1) : outline.Colour.WithAlpha(own.A);
+            var lit = outline is null && figure.Material == Material.Lit && part.Material == Material.Lit;
+            DrawPicture(picture, outline?.Width ?? 0, part == figure ? part.PictureToWorld : mirror * part.PictureToWorld, colour, lit, view);
+        }
+    }
+
+    void DrawBackdrop(Backdrop backdrop, in Viewport view)
+    {
+        if (backdrop.Picture is not { } picture) return;
+        var toWorld = backdrop.PictureToWorld;
+        var shown = backdrop.Strip.Intersection(toWorld.Inverse().Apply(view.Area));
+        var (tile, scale) = (picture.Bounds, view.ToDevice(toWorld).Magnification);
+        if (toWorld.IsFlat || textures.Get(picture, 0, scale, tile, view.Urgency) is not { } texture) return;
+        for (var x = MathF.Floor((shown.Left - tile.Left) / tile.Width) * tile.Width; x + tile.Left < shown.Right; x += tile.Width)
+        {
+            // Neighbours overlap by a sliver, or rounding would now and then open a seam between them.
+            var piece = tile.Grown(0.05f / scale, 0).Intersection(backdrop.Strip with { Left = backdrop.Strip.Left - x, Right = backdrop.Strip.Right - x });
+            DrawPiece(texture, piece, toWorld * Affine.Shift(new Vec2(x, 0)), backdrop.Colour, backdrop.Material == Material.Lit, view);
+        }
+    }
+
+    void DrawPicture(Picture picture, int outline, Affine toWorld, Colour colour, bool lit, in Viewport view)
+    {
+        if (toWorld.IsFlat || colour.A < Invisible) return;
+        var toDevice = view.ToDevice(toWorld);
+        var shown = picture.Bounds.Grown(outline, outline);
+        if (view.Urgency == Urgency.Now) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));
+        if (shown.Width <= 0 || shown.Height <= 0) return;
+        if (textures.Get(picture, outline, Viewport.Sharpness(toDevice), shown, view.Urgency) is { } texture)
+            DrawPiece(texture, shown, toWorld, colour, lit, view);
+    }
+
+    void DrawPiece(Texture texture, Box piece, Affine toWorld, Colour colour, bool lit, in Viewport view)
+    {
+        if (view.Canvas is null) return;
+        var (columns, rows) = (1, 1);
+        if (lit && Lighting.Focus(toWorld.Apply(piece)) is { } radius)
+        {
+            // Fine enough that the smallest pool of light is round.
+            var cell = radius / 6;
+            columns = Math.Clamp((int)(piece.Width * toWorld.AxisX.Length / cell) + 1, 1, Mesh.MostCells);
+            rows = Math.Clamp((int)(piece.Height * toWorld.AxisY.Length / cell) + 1, 1, Mesh.MostCells);
+        }
+
+        var toDevice = view.ToDevice(toWorld);
+        mesh.BeginGrid(view.Canvas, texture, columns, rows);
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var point = piece.At(new Vec2((float)column / columns, (float)row / rows));
+                mesh.AddCorner(toDevice.Apply(point), point, lit ? colour * Lighting.At(toWorld.Apply(point)) : colour);
+            }
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Pellumar.Platform;
+
+/// <summary>A picture, or a region of it, as pixels at one scale. It exists from the moment it is asked for; its image comes later.</summary>
+sealed class Texture(Picture picture, int outline, Box region, float scale) : IDisposable
+{
+    SKShader? shader;
+    int claimed;
+
+    public Picture Picture => picture;
+
+    /// <summary>The width of the rim, for a silhouette; 0 for the picture itself.</summary>
+    public int Outline => outline;
+
+    /// <summary>In the picture's pixels.</summary>
+    public Box Region => region;
+
+    /// <summary>Texture pixels to one of the picture's.</summary>
+    public float Scale => scale;
+    public int Width { get; } = Math.Max(1, (int)MathF.Ceiling(region.Width * scale - 0.01f));
+    public int Height { get; } = Math.Max(1, (int)MathF.Ceiling(region.Height * scale - 0.01f));
+    public long Bytes => 4L * Width * Height;
+
+    public SKImage? Image { get; set; }
+    public SKShader Shader => shader ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
+    public long LastUsed { get; set; }
+    public Urgency Urgency { get; set; } = Urgency.Idle;
+
+    /// <summary>True for the one caller who is to draw it, or to drop it undrawn.</summary>
+    public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
+    /// <summary>Where a point of the picture lies in the image.</summary>
+    public SKPoint PixelOf(Vec2 point) => new((point.X - region.Left) * Width / region.Width, (region.Top - point.Y) * Height / region.Height);
+
+    public SKRect PixelsOf(Box box)
+    {
+        var (from, to) = (PixelOf(new Vec2(box.Left, box.Top)), PixelOf(new Vec2(box.Right, box.Bottom)));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image?.Dispose();
+    }
+}
+
+enum Urgency
+{
+    /// <summary>It is in view.</summary>
+    Now,
+
+    /// <summary>It is just out of view.</summary>
+    Soon,
+
+    /// <summary>It belongs to the scene.</summary>
+    Later,
+    Idle,
+}

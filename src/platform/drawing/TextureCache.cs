@@ -1,0 +1,180 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pellumar.Platform;
+
+/// <summary>
+/// Keeps pictures as textures at the sizes they are shown at, under a memory budget. Missing ones are drawn by background threads,
+/// and the nearest size at hand stands in meanwhile. All members belong to the frame thread.
+/// </summary>
+sealed class TextureCache : IDisposable
+{
+    const long Budget = 110 << 20;
+    const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
+
+    /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
+    const float Softest = 1.12f, Densest = 2;
+
+    readonly GRContext? gpu;
+    readonly Dictionary<(Picture, int), List<Texture>> textures = [];
+    readonly PriorityQueue<Texture, (Urgency, long)> queue = new();
+    readonly SemaphoreSlim queued = new(0);
+    readonly ConcurrentQueue<(Texture Texture, SKImage? Image, Exception? Error)> finished = new();
+    readonly HashSet<Picture> broken = [];
+    readonly List<Texture> unfinished = [];
+    long frame, ticket, bytes;
+    volatile bool disposed;
+
+    public TextureCache(GRContext? gpu)
+    {
+        this.gpu = gpu;
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
+            new Thread(Work) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>Device pixels to a screen pixel. Sizes are made in steps from it, so that an unscaled widget is pixel for pixel.</summary>
+    public float ScreenScale { get; set; } = 1;
+
+    /// <summary>Set while a reduced copy is drawn, so that it uses the textures of the full size instead of ordering its own.</summary>
+    public float Oversampling { get; set; } = 1;
+
+    /// <summary>Whether something that was asked for with <see cref="Urgency.Now"/> is still on its way.</summary>
+    public bool IsBehind => unfinished.Exists(static texture => texture.Urgency == Urgency.Now);
+
+    /// <summary>Takes in what the threads have finished, and lets go of what has long been unused.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        while (finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
+        while (bytes > Budget && Stalest() is { } stale) Drop(stale);
+    }
+
+    /// <summary>The best texture at hand for showing a part of a picture at a scale; asks for a better one if it is not good enough.</summary>
+    public Texture? Get(Picture picture, int outline, float scale, Box shown, Urgency urgency)
+    {
+        if (!textures.TryGetValue((picture, outline), out var sizes)) textures[(picture, outline)] = sizes = [];
+        scale = MathF.Max(scale * Oversampling, SmallestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+        Texture? best = null, coming = null;
+        foreach (var texture in sizes)
+        {
+            if (texture.Image is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
+            if (texture.Image is not null && texture.Region.Contains(shown) && (best is null || Misfit(texture, scale) < Misfit(best, scale))) best = texture;
+        }
+        best?.LastUsed = frame;
+        if (best is not null && Misfit(best, scale) <= 1) return best;
+
+        // One at a time for each picture, or a zoom would order every size it passes.
+        if (coming is not null && Misfit(coming, scale) <= 1) Enqueue(coming, urgency);
+        else if ((coming is null || coming.Urgency > urgency) && !broken.Contains(picture)) Order(sizes, picture, outline, scale, shown, urgency);
+        return best;
+    }
+
+    /// <summary>Asks for a stand-in, unless there is one of any size.</summary>
+    public void Sketch(Picture picture, float scale)
+    {
+        if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, Urgency.Later);
+    }
+
+    /// <summary>Forgets the orders not yet begun: their scene has gone.</summary>
+    public void CancelOrders()
+    {
+        foreach (var texture in unfinished.ToArray())
+            if (texture.Claim()) Drop(texture);
+    }
+
+    public void Dispose()
+    {
+        disposed = true;
+        queued.Release(Environment.ProcessorCount);
+        foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.Dispose();
+    }
+
+    /// <summary>Up to 1 is good enough. Too dense is always better than too soft.</summary>
+    static float Misfit(Texture texture, float scale) => texture.Scale < scale
+        ? MathF.Pow(scale / texture.Scale / Softest, 4)
+        : MathF.Pow(texture.Scale / scale / Densest, 0.8f);
+
+    void Order(List<Texture> sizes, Picture picture, int outline, float scale, Box shown, Urgency urgency)
+    {
+        scale = ScreenScale * MathF.Pow(2, MathF.Ceiling(4 * MathF.Log2(scale / ScreenScale) - 0.2f) / 4);
+        var region = picture.Bounds.Grown(outline, outline);
+        var (width, height) = region.Size * scale;
+        if (width * height > MostPixels || MathF.Max(width, height) > LongestSide)
+        {
+            // Too large as a whole: make the part in view with some room around it, and a softer whole to fall back on.
+            var fitting = scale * MathF.Min(MathF.Sqrt(MostPixels / (width * height)), LongestSide / MathF.Max(width, height));
+            if (!sizes.Exists(each => each.Region == region)) Add(sizes, new Texture(picture, outline, region, fitting / 2), urgency);
+            if (urgency != Urgency.Now) return;
+            region = region.Intersection(shown.Grown(shown.Width * 0.3f, shown.Height * 0.3f));
+            if (MathF.Max(region.Width, region.Height) * scale > 2 * LongestSide) return;
+        }
+        Add(sizes, new Texture(picture, outline, region, scale), urgency);
+    }
+
+    void Add(List<Texture> sizes, Texture texture, Urgency urgency)
+    {
+        sizes.Add(texture);
+        unfinished.Add(texture);
+        Enqueue(texture, urgency);
+    }
+
+    void Enqueue(Texture texture, Urgency urgency)
+    {
+        if (urgency >= texture.Urgency) return;
+        texture.Urgency = urgency;
+        lock (queue) queue.Enqueue(texture, (urgency, ticket++));
+        queued.Release();
+    }
+
+    void Work()
+    {
+        for (queued.Wait(); !disposed; queued.Wait())
+        {
+            Texture texture;
+            lock (queue) texture = queue.Dequeue();
+            if (!texture.Claim()) continue;
+            try { finished.Enqueue((texture, Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline), null)); }
+            catch (Exception error) { finished.Enqueue((texture, null, error)); }
+        }
+    }
+
+    void Receive(Texture texture, SKImage? image, Exception? error)
+    {
+        if (image is null)
+        {
+            broken.Add(texture.Picture);
+            Drop(texture);
+            Stage.Current.Guard(() => throw new InvalidDataException($"Cannot draw picture \"{texture.Picture}\".", error), this);
+            return;
+        }
+
+        texture.Image = (gpu is null ? null : image.ToTextureImage(gpu)) ?? image;
+        if (texture.Image != image) image.Dispose();
+        texture.LastUsed = frame;
+        unfinished.Remove(texture);
+        bytes += texture.Bytes;
+    }
+
+    /// <summary>What to let go of first: large and long unused. The small stand-ins are cheap, and outlast the rest.</summary>
+    Texture? Stalest()
+    {
+        const int RecentFrames = 3;
+        var (stalest, worst) = ((Texture?)null, 0L);
+        foreach (var sizes in textures.Values)
+        {
+            foreach (var texture in sizes)
+            {
+                var cost = texture.Image is null ? 0 : (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
+                if (cost > worst) (stalest, worst) = (texture, cost);
+            }
+        }
+        return stalest;
+    }
+
+    void Drop(Texture texture)
+    {
+        textures[(texture.Picture, texture.Outline)].Remove(texture);
+        if (!unfinished.Remove(texture)) bytes -= texture.Bytes;
+        texture.Dispose();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pellumar.Platform;
+
+/// <summary>Hangs the body of its object on a chassis, where it stands at the start: free to spin, sprung up and down.</summary>
+public sealed class WheelJoint(Body chassis) : Component
+{
+    public Body Chassis { get; } = chassis;
+
+    /// <summary>Of the spring, in swings a second.</summary>
+    public float Frequency { get; init; } = 6;
+    public float DampingRatio { get; init; } = 0.7f;
+
+    private protected override void Created() => Scene.Physics.Add(this);
+}

@@ -1,0 +1,8 @@
+namespace Pellumar.Platform;
+
+public enum VideoResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,20 @@
+namespace Pellumar.Platform;
+
+/// <summary>Shows the world around its object. The view turns with the object and grows with its scale.</summary>
+public sealed class Camera : Component
+{
+    public float PixelsPerUnit { get; set; } = 54;
+    public Colour Background { get; set; } = Colour.Black;
+
+    /// <summary>The upright box that holds all it sees.</summary>
+    public Box View => FromScreen.Apply(Screen.Bounds);
+
+    internal Affine FromScreen => Owner.ToWorld * Affine.Scaling(1 / PixelsPerUnit, 1 / PixelsPerUnit) * Affine.Shift(-Screen.Centre);
+
+    /// <summary>From offsets against the camera's position, which keep their precision at any zoom, to the screen.</summary>
+    internal Affine OffsetToScreen =>
+        Affine.Shift(Screen.Centre) * Affine.Scaling(PixelsPerUnit, PixelsPerUnit) * (Owner.ToWorld with { Origin = default }).Inverse();
+
+    public Vec2 ScreenToWorld(Vec2 pixel) => Owner.ToWorld.Apply((pixel - Screen.Centre) / PixelsPerUnit);
+    public Vec2 WorldToScreen(Vec2 point) => OffsetToScreen.Apply(point - Owner.Position);
+}

@@ -1,0 +1,17 @@
+namespace Pellumar.Platform;
+
+/// <summary>A graphic that stands in the world.</summary>
+public abstract class Drawable : Graphic
+{
+    /// <summary>Higher is in front. Of two with the same order, the one created later is.</summary>
+    public int Order { get; set; }
+    public Material Material { get; set; }
+
+    /// <summary>The part of the world it may cover.</summary>
+    public abstract Box Bounds { get; }
+
+    /// <summary>True when something else draws it: a figure its limbs, a layer its widgets.</summary>
+    internal bool IsDrawnByOther { get; private protected set; }
+
+    private protected override void Created() => Scene.Drawables.Add(this);
+}
