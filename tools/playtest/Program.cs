@@ -8,6 +8,7 @@ static class Program
         usage: route <name> [--seed N] [--language ko|en] [--shots DIR]
                routes
                art DIR [--only PREFIX]
+               bench [--only PREFIX]
         """;
 
     static int Main(string[] arguments)
@@ -19,7 +20,7 @@ static class Program
         }
         catch (Exception error)
         {
-            Console.WriteLine($"FAILED: {(error is PlaytestException or FormatException ? error.Message : error)}");
+            Console.WriteLine($"FAILED: {(error is PlaytestException or FormatException or Desktop.CannotStartException ? error.Message : error)}");
             return 1;
         }
     }
@@ -29,6 +30,7 @@ static class Program
         ["route", var name] => PlayRoute(name, OptionsOf(line)),
         ["routes"] => string.Join('\n', Route.All.Select(route => route.Name)),
         ["art", var folder] => $"Drew {ContactSheets.Write(folder, line.Text("--only") ?? "")} pictures into {folder}.",
+        ["bench"] => Bench.Run(line.Text("--only") ?? ""),
         _ => throw new FormatException(Usage),
     };
 

@@ -19,7 +19,8 @@ sealed class Lighting
             else if (new Lamp(light.Owner.Position, light.Radius, light.Colour, light.Intensity) is { Intensity: > 0.01f } lamp
                 && lamp.Reach.Overlaps(view)) lamps.Add(lamp);
         }
-        Ambient = ambient ?? Colour.White;
+        var (r, g, b, _) = ambient ?? Colour.White;
+        Ambient = new Colour(MathF.Min(r, 1), MathF.Min(g, 1), MathF.Min(b, 1));
         if (Ambient is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) lamps.Clear();
     }
 
@@ -44,9 +45,11 @@ sealed class Lighting
         {
             var way = point - lamp.Position;
             var left = 1 - way.Dot(way) / (lamp.Radius * lamp.Radius);
-            if (left > 0) sum = Add(sum, lamp.Colour, lamp.Intensity * left * left);
+
+            // A lamp fills a share of the darkness that is left, so a pool of light has no hard rim where it reaches full brightness.
+            if (left > 0) sum = Add(sum, lamp.Colour * new Colour(1 - sum.R, 1 - sum.G, 1 - sum.B), float.Tanh(1.5f * lamp.Intensity * left * left));
         }
-        return new Colour(MathF.Min(sum.R, 1), MathF.Min(sum.G, 1), MathF.Min(sum.B, 1));
+        return sum;
     }
 
     static Colour Add(Colour sum, Colour light, float strength) =>

@@ -25,6 +25,16 @@ public sealed class Painter : IDisposable
         postProcessor = new PostProcessor(gpu);
     }
 
+    /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
+    public bool LooksAhead { get; init; } = true;
+
+    /// <summary>Starts the slow first use of the picture and text libraries in the background, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(Rasteriser.WarmUp);
+        Task.Run(() => GameFont.Typeface);
+    }
+
     /// <summary>Orders every picture that is in view, and says whether all of them are there. Call it until they are.</summary>
     public bool Prepare(Stage stage, int width, int height)
     {
@@ -42,9 +52,6 @@ public sealed class Painter : IDisposable
         Draw(stage, surface.Canvas, width, height);
         return surface.Snapshot();
     }
-
-    /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
-    public bool LooksAhead { get; init; } = true;
 
     public void Dispose()
     {

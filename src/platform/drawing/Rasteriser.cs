@@ -31,6 +31,23 @@ static class Rasteriser
         return surface.Snapshot();
     }
 
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+            <filter id="f"><feDropShadow dx="0" dy="1" stdDeviation="1" flood-color="#000" flood-opacity=".2"/></filter>
+            <linearGradient id="l"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+            <radialGradient id="r"><stop stop-color="#fff" stop-opacity=".5"/></radialGradient>
+            <clipPath id="c"><circle id="o" r="5" fill="url(#r)"/></clipPath>
+            <g filter="url(#f)" transform="translate(1 1) rotate(1) scale(1)" clip-path="url(#c)" opacity=".9">
+            <path d="M0 0C1 1 2 2 3 1q1 1 2 0a1 1 0 0 1 1 1Z" stroke="#000" stroke-width="1" stroke-linecap="round" fill="none"/>
+            <rect width="4" height="4" rx="1" fill="url(#l)"/><ellipse rx="1" ry="2" fill="#123456"/><use href="#o"/></g>
+            </svg>
+            """);
+        _ = Grain.Value;
+    }
+
     static SKPicture Parse(Picture picture)
     {
         using var svg = new SKSvg();

@@ -122,7 +122,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         if (lit && Lighting.Focus(toWorld.Apply(piece)) is { } radius)
         {
             // Fine enough that the smallest pool of light is round.
-            var cell = radius / 6;
+            var cell = radius / 7;
             columns = Math.Clamp((int)(piece.Width * toWorld.AxisX.Length / cell) + 1, 1, Mesh.MostCells);
             rows = Math.Clamp((int)(piece.Height * toWorld.AxisY.Length / cell) + 1, 1, Mesh.MostCells);
         }
