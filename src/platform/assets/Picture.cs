@@ -14,7 +14,7 @@ public sealed class Picture
 
     static readonly ConcurrentDictionary<string, Picture> Known = new();
 
-    internal Picture(string name, string path)
+    Picture(string name, string path)
     {
         (Name, FilePath) = (name, path);
         using var reader = XmlReader.Create(path);
@@ -46,6 +46,9 @@ public sealed class Picture
         Named?.Invoke(picture);
         return picture;
     }
+
+    /// <summary>A picture that is not one of the game's.</summary>
+    public static Picture FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), path);
 
     public override string ToString() => Name;
 

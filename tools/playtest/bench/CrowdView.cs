@@ -5,16 +5,14 @@ sealed class CrowdView : BenchView
 {
     const int Objects = 3000, Rows = 10;
 
-    static readonly string[] Pictures = ["ui/heart", "ui/flower", "ui/padlock"];
-
     public override string Name => "layer-crowd";
 
     public override Playthrough Open() => Playthrough.Fixture(() => new SceneObject
     {
         new SceneObject("Sun") { new Light(intensity: 0.3f) },
-        Make.Sprite("cards/back", order: -1, scale: 6),
+        Make.Sprite(Samples.Wash, order: -1),
         Enumerable.Range(0, 8).Select(i => new SceneObject(at: (4 * i - 14, i % 2 * 8 - 4)) { new Light(radius: 5) { Colour = "#ffd9a0" } }),
-        Enumerable.Range(0, Objects).Select(i => Make.Sprite(Pictures[i % Pictures.Length], (i / Rows * 2.4 - 16.8, i % Rows * 2 - 9), scale: 1.5f)
+        Enumerable.Range(0, Objects).Select(i => Make.Sprite(Samples.Disc, (i / Rows * 2.4 - 16.8, i % Rows * 2 - 9), scale: 0.9f)
             .With(i % 5 == 0 ? IdleMotion.Sway(10) : null, i % 10 == 0 ? new CircleCollider(0.5f) { IsTrigger = true } : null)),
         new ScreenLayer("Labels")
         {

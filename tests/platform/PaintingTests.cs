@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Pellumar.Tests.Layer;
+
+public class PaintingTests
+{
+    static void AssertColours(Playthrough game, params (Vec2 Pixel, Colour Colour)[] expected)
+    {
+        using var picture = game.Photograph();
+        using var pixels = picture.PeekPixels();
+        foreach (var (pixel, colour) in expected)
+        {
+            var (x, y) = Screen.ToWindow(picture.Width, picture.Height).Apply(pixel);
+            var (seen, wanted) = (pixels.GetPixelColor((int)x, (int)y), colour.ToSkia());
+            Assert.True(Distance(seen, wanted) < 30, $"{seen} at {pixel}, not {wanted}");
+        }
+    }
+
+    static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+    [Fact]
+    public void SpritesAreSortedFlippedOutlinedAndRepeated()
+    {
+        using var game = Probe.Play(() => new SceneObject
+        {
+            Make.Sprite(Samples.Disc, order: 1, flip: true),
+            Make.Sprite(Samples.Disc, scale: 2, tint: "#0000ff"),
+            new SceneObject(at: (6, 0)) { new Sprite(Samples.Disc) { Material = Material.Outlined }, new Outline("#00ff00", 20) },
+            new SceneObject(at: (-8, 0)) { new Figure { FlipX = true, Colour = "#ffff00" }, Make.Sprite(Samples.Disc, (2, 0)) },
+            new SceneObject(at: (0, -6)) { new Backdrop(Samples.Disc) { To = 10 } },
+        });
+        AssertColours(game,
+            (game.OnScreen((-0.4, 0.4)), "#ff0000"), (game.OnScreen((0.4, 0.4)), "#ffffff"), (game.OnScreen((0, -1.5)), "#0000ff"),
+            (game.OnScreen((7.1, 0)), "#00ff00"), (game.OnScreen((-9.6, 0.4)), "#ffff00"), (game.OnScreen((-6, 0)), "#000000"),
+            (game.OnScreen((-15.6, -5.6)), "#ff0000"), (game.OnScreen((9.6, -6)), "#ffffff"), (game.OnScreen((10.4, -6)), "#000000"));
+    }
+
+    [Fact]
+    public void LightsAndTheColourPassSpareWhatTheyShould()
+    {
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new Light(intensity: 0.25f),
+            new PostProcessing(),
+            Make.Sprite(Samples.Disc, (-8, 0)),
+            Make.Sprite(Samples.Disc, (8, 0)).With(new Light(4, 3)),
+            Make.Sprite(Samples.Disc, lit: false),
+            new ScreenLayer("") { new Widget(at: (0, 400)) { new Image(Samples.Disc) { Fill = 0.25f, FillMode = FillMode.Clockwise } } },
+        });
+        var (dark, lamp, red, widget) = (game.OnScreen((-8.3, 0)), game.OnScreen((7.7, 0)), game.OnScreen((0.4, 0.4)), new Vec2(1000, 980));
+        AssertColours(game, (dark, "#404040"), (lamp, "#ffffff"), (red, "#ff0000"), (widget, "#ff0000"), (new Vec2(920, 980), "#000000"));
+
+        var effects = game.The<PostProcessing>();
+        (effects.Saturation, effects.Exposure, effects.DepthOfField) = (-100, 2.2f, true);
+        AssertColours(game, (dark, "#808080"), (game.OnScreen((-9, 0)), "#383838"), (widget, "#ff0000"));
+    }
+
+    [Fact]
+    public void AnEdgeStaysSharpAtTheClosestZoomFarFromTheOrigin()
+    {
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new SceneObject(at: (802, 28.5), scale: 0.0127f) { new Camera() },
+            Make.Sprite(Samples.Disc, (802, 28)),
+        });
+        AssertColours(game, (Screen.Centre + new Vec2(-4, 0), "#ffffff"), (Screen.Centre + new Vec2(4, 0), "#ff0000"));
+    }
+}
