@@ -85,7 +85,7 @@ public class PhysicsTests
         {
             Make.Block(-5, -1, 3, 0),
             Make.Block(8, -5, 10, 5),
-            new SceneObject("Vase", at: (2, 0.3)) { new Body(), new BoxCollider((0.4, 0.6)) },
+            new SceneObject("Vase", at: (2.6, 0.3)) { new Body(), new BoxCollider((0.4, 0.6)) },
             new SceneObject("Flyer", at: (0, 0.55)) { new Body { GravityScale = 0, Upright = true }, new CircleCollider(0.5f), new Probe() },
         });
         var flyer = game.Find("Flyer");
