@@ -36,6 +36,26 @@ public class PaintingTests
     }
 
     [Fact]
+    public void AGroupWithAShadowKeepsTheOpacitiesAndClipsInsideIt()
+    {
+        using var scratch = new Scratch();
+        var path = scratch.PathOf("card.svg");
+        File.WriteAllText(path, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-220 -220 440 440">
+            <filter id="shadow"><feDropShadow dy="4" stdDeviation="4"/></filter>
+            <clipPath id="right"><rect y="-200" width="200" height="400"/></clipPath>
+            <g filter="url(#shadow)">
+            <rect x="-200" y="-200" width="400" height="400" fill="#fff"/>
+            <rect x="-200" y="-200" width="400" height="200" opacity=".5"/>
+            <g clip-path="url(#right)"><rect x="-200" width="400" height="200" fill="#f00"/></g>
+            </g>
+            </svg>
+            """);
+        using var game = Probe.Play(() => new SceneObject { Make.Sprite(Picture.FromFile(path)) });
+        AssertColours(game, (game.OnScreen((0, 1)), "#808080"), (game.OnScreen((-1, -1)), "#ffffff"), (game.OnScreen((1, -1)), "#ff0000"));
+    }
+
+    [Fact]
     public void LightsAndTheColourPassSpareWhatTheyShould()
     {
         using var game = Probe.Play(() => new SceneObject

@@ -51,7 +51,9 @@ static class Rasteriser
     static SKPicture Parse(Picture picture)
     {
         using var svg = new SKSvg();
-        var drawing = svg.Load(picture.FilePath) ?? throw new FormatException($"Picture \"{picture}\" cannot be read.");
+        svg.Load(picture.FilePath);
+        SvgFilters.Mend(svg.Model);
+        var drawing = svg.RebuildFromModel() ?? throw new FormatException($"Picture \"{picture}\" cannot be read.");
 
         // A recording of our own outlives the document, which is many times its size.
         using var recorder = new SKPictureRecorder();

@@ -25,13 +25,13 @@ public sealed class Particles : Drawable
     public int Burst { get; init; }
 
     /// <summary>Starts as if it had been running for a while.</summary>
-    public bool Prefilled { get; init; }
+    public bool Prefilled { get; set; }
 
     /// <summary>Leaves the particles behind when the object moves.</summary>
     public bool Trails { get; init; }
 
     /// <summary>The size of the box, centred on the object, in which they are born.</summary>
-    public Vec2 Area { get; init; }
+    public Vec2 Area { get; set; }
     public (float Min, float Max) Life { get; init; } = (1, 1);
     public (float Min, float Max) Speed { get; init; }
 
