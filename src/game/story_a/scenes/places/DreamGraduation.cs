@@ -1,0 +1,41 @@
+using static Pellumar.StoryA.DreamDistance;
+using static Pellumar.StoryA.DreamLights;
+using static Pellumar.StoryA.DreamProps;
+using static Pellumar.StoryA.DreamWeather;
+
+namespace Pellumar.StoryA;
+
+/// <summary>The graduation, and the arch of flowers under which the photograph is taken.</summary>
+static class DreamGraduation
+{
+    public static SceneObject Build() => new("Graduation")
+    {
+        Horizon("graduation", 756, 830, heavens: [Heavenly("graduation/spring_sun", (772, 3.6))]),
+        Clouds(756, 800, "#fff3f0"),
+        Ground("graduation", 756, 830),
+        Daylight(756, 800),
+
+        Building("graduation/welcome_arch", 758),
+        Behind("props/azalea", 760.6),
+        Tree("graduation/festival_cherry", 764),
+        Person("graduation/proud_family", 765.6),
+        Person("graduation/cheering_graduates", 769.4, motion: Motions.Hop),
+        Behind("props/flower_bed", 771.2),
+        Person("graduation/photographer", 773),
+        Behind("graduation/photo_backdrop", 780),
+        Behind("props/azalea", 785.8, flip: true),
+        Person("graduation/waving_teachers", 787.4),
+        Tree("graduation/last_cherry", 789.6),
+        Prop("graduation/open_fence", 795.6),
+        Behind("blossom/young_cherry", 798.6),
+
+        Aloft("graduation/diploma", 758, 9.4),
+        Aloft("graduation/tossed_caps", 766, 7.6),
+        Aloft("graduation/thrown_bouquet", 773.6, 10),
+        Aloft("graduation/doves", 781, 7.6),
+        Aloft("graduation/photographs", 790, 8.6),
+
+        Foreground("props/near_flowers", 760, 792),
+        Confetti(754, 796),
+    };
+}

@@ -1,0 +1,44 @@
+using static Pellumar.StoryA.DreamDistance;
+using static Pellumar.StoryA.DreamLights;
+using static Pellumar.StoryA.DreamProps;
+using static Pellumar.StoryA.DreamWeather;
+
+namespace Pellumar.StoryA;
+
+/// <summary>The square at sunset: a street band, the opera house and a carousel.</summary>
+static class DreamSquare
+{
+    public static SceneObject Build() => new("Square")
+    {
+        Horizon("square", 282, 334, heavens: [Heavenly("square/setting_sun", (296, 1.2))]),
+        Clouds(282, 334, "#f9c9b4"),
+        Ground("square", 282, 334),
+        Daylight(282, 334),
+
+        Building("square/clock_tower", 284.4),
+        Person("square/cellist", 290.8, motion: Motions.Dance),
+        Behind("square/band_shell", 294.6),
+        Person("square/accordionist", 297.3, motion: Motions.Dance),
+        Person("square/trumpeter", 298.8, motion: Motions.Dance),
+        Person("square/dancing_child", 300.9, motion: Motions.Dance),
+        Building("square/cafe", 304),
+        Person("square/opera_goers", 310.6),
+        Building("square/opera_house", 315.75),
+        InFront("square/balcony_rail", 315.75, 3.2),
+        Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride),
+        Building("square/carousel", 328),
+        Person("square/mint_horse", 328, -2.9, motion: Motions.Ride),
+        Person("square/lilac_horse", 329.7, -2.8, motion: Motions.Ride),
+        Person("square/hat_in_the_wind", 333),
+        Person("square/flying_hat", 335, -0.9, motion: Motions.Float),
+
+        Aloft("square/melody", 291, 7.4),
+        Aloft("square/winged_drum", 298.4, 6, motion: Motions.Dance),
+        Aloft("square/piano_key_stairs", 305, 8.6),
+        Aloft("square/gramophone", 322.4, 10.2),
+        Aloft("square/harp_cloud", 328, 8),
+
+        LanternPosts(307.4, 323.2),
+        Twinkles(282, 334),
+    };
+}
