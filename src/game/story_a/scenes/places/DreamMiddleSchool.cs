@@ -13,7 +13,7 @@ static class DreamMiddleSchool
         Horizon("middle_school", 660, 756),
         Clouds(680, 756, "#ffffff"),
         Ground("middle_school", 677, 756, blendsIn: false),
-        Daylight(680, 756),
+        Daylight(670, 756),
 
         Prop("middle_school/forsythia", 684.6),
         Tree("middle_school/budding_tree", 687.6),

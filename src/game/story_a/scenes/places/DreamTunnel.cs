@@ -27,7 +27,7 @@ static class DreamTunnel
         Wall("tunnel/vault", FloorY),
         Prop("tunnel/winter_mouth", Mouth),
         Prop("tunnel/spring_mouth", Exit),
-        Daylight(566, 680, sunlight: 0.3f),
+        Daylight(566, 670, sunlight: 0.3f),
 
         Niches.Select((name, bay) => name is null ? null : Niche(name, bay)),
         Enumerable.Range(0, Niches.Length).Select(bay => Lamp(FirstPillar + bay * Bay)),
