@@ -27,8 +27,9 @@ static class DreamDistance
             new HorizonFade { From = from, To = to },
         };
 
-    /// <summary>A sun or a moon. It keeps its height, so it sinks behind the skyline as she climbs and leaves the sky to what lives there.</summary>
-    public static SceneObject Heavenly(string name, Vec2 at) => Distant(name, at, Heavens).With(new Back_ground_Y_Restriction { Restrict_Y = at.Y });
+    /// <summary>A sun or a moon. It keeps its height, so it sinks behind the skyline as she climbs.</summary>
+    public static SceneObject Heavenly(string name, Vec2 at) =>
+        Distant(name, at, Heavens).With(new Back_ground_Y_Restriction { Restrict_Y = at.Y });
 
     public static SceneObject Landmark(string name, Vec2 at) => Distant(name, at, Landmarks);
 
@@ -43,7 +44,8 @@ static class DreamDistance
     }
 
     /// <summary>A single far thing, which is seen at <paramref name="at"/> when the camera is level with it.</summary>
-    static SceneObject Distant(string name, Vec2 at, float depth) => Scrolling(Make.Sprite(Art(name), at, DreamOrder.Horizon, lit: false), depth);
+    static SceneObject Distant(string name, Vec2 at, float depth) =>
+        Scrolling(Make.Sprite(Art(name), at, DreamOrder.Horizon, lit: false), depth);
 
     static Backdrop Strip(string name) => new(Art(name), DreamOrder.Horizon) { Material = Material.Unlit };
 

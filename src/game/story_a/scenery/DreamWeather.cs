@@ -64,7 +64,7 @@ static class DreamWeather
         Life = (1.2f, 1.8f), Size = (0.6f, 1.2f), Speed = (4, 6), Direction = (0, 6), Fade = (0.4f, 0.5f),
     });
 
-    public static SceneObject BlownLeaves(float from, float to) => Air(from, to, perScreen: 22, new(Art("weather/ginkgo_leaf"), DreamOrder.Weather)
+    public static SceneObject Leaves(float from, float to) => Air(from, to, perScreen: 22, new(Art("weather/ginkgo_leaf"), DreamOrder.Weather)
     {
         Life = (2, 3), Size = (0.6f, 1.1f),
         Speed = (3, 5), Direction = (-14, 10), Spin = (-260, 260), Tints = [Colour.White, "#f0b0a0"],
@@ -77,7 +77,8 @@ static class DreamWeather
     });
 
     /// <summary>A crown of a tree, which sheds while the wind is carrying the girl.</summary>
-    public static SceneObject FallingLeaves(Vec2 at) => new("Falling leaves", at) { new Particle_Generate { Particle_Dust = Leaf, Max_Delay = 0.6f } };
+    public static SceneObject FallingLeaves(Vec2 at) =>
+        new("Falling leaves", at) { new Particle_Generate { Particle_Dust = Leaf, Max_Delay = 0.6f } };
 
     static SceneObject Air(float from, float to, int perScreen, Particles particles)
     {

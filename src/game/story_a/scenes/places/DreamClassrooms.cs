@@ -40,6 +40,7 @@ static class DreamClassrooms
         Aloft("classrooms/paper_boat", 223, 7.4),
 
         StreetLamps(161),
+        Foreground("props/near_grass", 160, 185, 213),
         Rain(156, 222),
         Gloom(189, 207, sunlight: 0.6f),
         IndoorLight(sun, (193.5, -1.5)),

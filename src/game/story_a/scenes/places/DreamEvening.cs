@@ -39,6 +39,7 @@ static class DreamEvening
         Aloft("evening/cocoa", 477, 9.6),
 
         StreetLamps(415, 425.6, 436.4, 463),
+        Foreground("props/near_bollards", 414, 433, 455, 472),
         Twinkles(410, 478),
         WindowLight((412.6, -2.6), radius: 3),
         WindowLight((422, 0.8), radius: 5),

@@ -44,7 +44,7 @@ static class DreamRooftops
 
         Foreground("props/near_grass", 340, 367, 389, 405),
         Gusts(330, 408),
-        BlownLeaves(332, 406),
+        Leaves(332, 406),
         FallingLeaves((338, 1.4)),
         FallingLeaves((368.6, 0)),
         FallingLeaves((388.6, 0.4)),

@@ -47,6 +47,7 @@ static class DreamSnow
         Aloft("snow/storm_lantern", 562, 9.8, motion: Motions.Swing),
 
         LanternPosts(486.4, 505, 531.6),
+        Foreground("props/near_berries", 483, 503, 519, 538, 556),
         Snowfall(476, 570),
         TreeLight((521, -0.5)),
         Wanderer("snow/hare", (482.6, -4.3), reach: 1.5f),

@@ -39,6 +39,7 @@ static class DreamSquare
         Aloft("square/harp_cloud", 328, 8),
 
         LanternPosts(307.4, 323.2),
+        Foreground("props/near_planter", 286, 304, 326),
         Twinkles(282, 334),
     };
 }

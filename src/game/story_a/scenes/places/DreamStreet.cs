@@ -38,6 +38,7 @@ static class DreamStreet
         Aloft("street/paint_palette", 154.6, 6.2),
 
         StreetLamps(123, 150),
+        Foreground("props/near_planter", 104, 126, 150),
         Shutter((107.3, -3.54), player),
     };
 }

@@ -3,7 +3,7 @@ using static Pellumar.StoryA.DreamProps;
 
 namespace Pellumar.StoryA;
 
-/// <summary>The tunnel through the mountain, whose niches show the lonely winter before the time gate and the seasons passing after it.</summary>
+/// <summary>The tunnel. Its niches show the lonely winter before the time gate, and the seasons passing after it.</summary>
 static class DreamTunnel
 {
     const float Mouth = 571, Exit = 677, FloorY = -2.4f, RockY = 3.15f;
