@@ -12,6 +12,9 @@ static class DreamProps
 
     public static SceneObject Building(string name, double x, double y = GroundY) => Make.Sprite(Art(name), (x, y), DreamOrder.Buildings);
 
+    /// <summary>Something painted with its own lights on, which the night leaves as it is.</summary>
+    public static SceneObject Glowing(string name, double x) => Make.Sprite(Art(name), (x, GroundY), DreamOrder.Buildings, lit: false);
+
     public static SceneObject Prop(string name, double x, double y = GroundY, float scale = 1, bool flip = false, IdleMotion? motion = null) =>
         Make.Sprite(Art(name), (x, y), DreamOrder.Props, scale, flip: flip).With(motion);
 
