@@ -32,5 +32,6 @@ public static class PellumarGame
 
             ("Love_Tree", () => new SceneObject()),
         ],
+        Quitting = GameManager_.Save,
     };
 }

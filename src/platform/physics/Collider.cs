@@ -9,6 +9,9 @@ public abstract class Collider : Component
     /// <summary>Of its middle, from the object's pivot.</summary>
     public Vec2 Offset { get; init; }
     public bool IsTrigger { get; set; }
+
+    /// <summary>A solid shape that trigger areas pass over.</summary>
+    public bool Unnoticed { get; init; }
     public float Friction { get; init; } = 0.4f;
     public float Bounce { get; init; }
 

@@ -34,7 +34,7 @@ sealed class PhysicsWorld
 
     public void Add(Collider collider)
     {
-        triggers.Add(collider);
+        if (!collider.Unnoticed) triggers.Add(collider);
         notYetSolid.Add(collider);
     }
 

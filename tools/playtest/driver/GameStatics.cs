@@ -6,34 +6,33 @@ namespace Pellumar.Playtest;
 /// <summary>Puts every static of the game back as a new process would find it.</summary>
 static class GameStatics
 {
-    static readonly List<(FieldInfo Field, object? Value, object?[]? Items)> Pristine = [.. Capture()];
+    static readonly List<Action> Restorers = [.. Fields().Select(RestorerOf)];
 
     /// <summary>The first call only takes note of the statics, so it must come before anything touches them.</summary>
-    public static void Reset()
-    {
-        foreach (var (field, value, items) in Pristine)
-        {
-            if (!field.IsInitOnly) field.SetValue(null, value);
-            if (items is not null) Refill(value!, items);
-        }
-    }
+    public static void Reset() => Restorers.ForEach(restore => restore());
 
-    static IEnumerable<(FieldInfo, object?, object?[]?)> Capture() =>
+    static IEnumerable<FieldInfo> Fields() =>
         from type in typeof(PellumarGame).Assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.FullName!.Contains('<')
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where !field.IsLiteral
-        let value = field.GetValue(null)
-        select (field, value, value is Array { Rank: 1 } or (IList { IsReadOnly: false } and not Array) ? ((IList)value).Cast<object?>().ToArray() : null);
+        select field;
 
-    static void Refill(object collection, object?[] items)
+    static Action RestorerOf(FieldInfo field)
     {
-        var list = (IList)collection;
-        if (!list.IsFixedSize) list.Clear();
-        for (var i = 0; i < items.Length; i++)
+        var value = field.GetValue(null);
+        var contents = (value as Array)?.Clone() as Array ?? (value is IList { IsReadOnly: false } items ? items.Cast<object>().ToArray() : null);
+        return () =>
         {
-            if (list.IsFixedSize) list[i] = items[i];
-            else list.Add(items[i]);
-        }
+            if (!field.IsInitOnly) field.SetValue(null, value);
+            if (value is Array array) Array.Copy(contents!, array, array.Length);
+            else if (value is IList list && contents is not null) Refill(list, contents);
+        };
+    }
+
+    static void Refill(IList list, Array items)
+    {
+        list.Clear();
+        foreach (var item in items) list.Add(item);
     }
 }

@@ -1,0 +1,56 @@
+namespace Pellumar.Core;
+
+/// <summary>
+/// What every scene has around its own content: the game state, the two sound sources, the database, the fade cover,
+/// the option and version windows, the message and achievement pop-ups, the info panel and the heart counter.
+/// </summary>
+public sealed class Shell
+{
+    public required SoundClip? Music { get; init; }
+
+    // A story's handles. The player needs a sprite, and comes with a camera and a sun.
+    public SceneObject? Player { get; init; }
+    public SceneObject? Camera { get; init; }
+    public SceneObject? Sun { get; init; }
+    public SceneObject? Car { get; init; }
+
+    /// <summary>Where the heart counter and the message pop-up show, from the middle of the screen.</summary>
+    public Vec2 CounterAt { get; init; } = (640, 452);
+    public Vec2 MessageAt { get; init; } = (0, 320);
+
+    public SceneObject Around(params IEnumerable<ISceneItem?> content)
+    {
+        var (cover, version, info) = (Covers.Build(), Windows.Version(), Windows.Info());
+        return new SceneObject("Scene")
+        {
+            new SceneObject("GameManager")
+            {
+                new GameManager_
+                {
+                    Heart = Hearts.Template,
+                    Fade_Out_Add = cover,
+                    Version_Checking = version,
+                    Info_Ui_Add = info,
+                    Player_Add = Player,
+                    Camera_Add = Camera,
+                    Sun_Add = Sun,
+                    Car_Add = Car,
+                },
+                new Database_Manager(),
+            },
+            new SceneObject("SoundManager") { new SoundSource { Volume = AudioManager.EffectsLevel }, new AudioManager { Type = "Effects" } },
+            new SceneObject("BGM_SoundManager")
+            {
+                new SoundSource(Music) { Volume = 0, Loops = true, PlaysAtOnce = true },
+                new AudioManager { Type = "BGM" },
+            },
+            cover,
+            new SceneObject("Content") { content },
+            new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt) },
+            new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(CounterAt) },
+            OptionWindow.Build(inStory: Player is not null),
+            version,
+            new ScreenLayer("Info", Stacking.Info) { info },
+        };
+    }
+}

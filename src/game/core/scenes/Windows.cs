@@ -1,0 +1,86 @@
+namespace Pellumar.Core;
+
+/// <summary>The pop-ups and panels that several scenes share.</summary>
+public static class Windows
+{
+    /// <summary>A first-time tip over a veiled screen.</summary>
+    /// <param name="type">The tip's type, as <see cref="First_Tip_Ui"/> has it.</param>
+    /// <param name="button">The button type that acknowledges it.</param>
+    public static ScreenLayer FirstTip(string type, string headingKey, string textKey, string button) => new("First tip", Stacking.PopUps + 10)
+    {
+        new Widget("Tip")
+        {
+            Paper.Veil(),
+            Paper.Panel("Sheet", default, (1300, 740)),
+            Paper.Heading(headingKey, (0, 344), 680),
+            Make.Image("ui/sprig", (0, 236)),
+            Paper.Keyed(textKey, (0, 10), (1140, 360), 42),
+            Paper.Pill("Check", (0, -252)).Does(button),
+            new First_Tip_Ui { Type = type, Notification = "effects/notification" },
+        },
+    };
+
+    /// <summary>The bar that shows how far along the level the player is.</summary>
+    public static Widget LocationBar(float fromX, float toX)
+    {
+        const float Half = 300, Y = Current_position_ui.MarkerY;
+        var length = (toX - fromX) / 2;
+        return new Widget("Location bar", at: (0, -485 - Y))
+        {
+            new Widget("Track", (0, Y), (2 * Half + 60, 60)).Explained("Current_Position", 0, -260)
+                .With(Make.Image("ui/slider_track", size: (2 * Half + 20, 14), tint: Palette.Cream).With(new DropShadow())),
+            Make.Image("ui/heart", (-Half, Y), scale: 0.45f).As(out var marker),
+            new Current_position_ui
+            {
+                rect = marker, Player_Min_X = fromX, Player_Max_X = toX, Max_X = length,
+                Min_X_Ui = -Half, Max_X_Ui = Half, Minus = -Half - Half / length * fromX,
+            },
+        };
+    }
+
+    /// <summary>The whole sheet is its close control.</summary>
+    internal static Widget Message(Vec2 at)
+    {
+        var sheet = Paper.Panel("Message", default, (1080, 290)).With(
+            Make.Image("ui/ribbon", (0, 128), (340, 96)).With(Paper.Text("", (0, 8), (240, 50), 34, Palette.Cream).Label(out var heading)),
+            Paper.Text("", (0, -8), (920, 180), 42).Label(out var text),
+            Make.Image("ui/icons/close", (476, 82), scale: 0.6f));
+        var holder = new Widget("Message pop-up", at, scale: 0) { sheet };
+        var machine = new AnimationMachine
+        {
+            new AnimationState("Closed") { Blend = 0.12f }.Scale(holder, (0, 0)).GoTo("Open", m => m.Flag("Normal")),
+            new AnimationState("Open", 0.3f).Scale(holder, (0, 0.4), (0.3, 1, Easing.Overshoot)).GoTo("Closed", m => !m.Flag("Normal")),
+        };
+        var popUp = new Achi_Ui { animator = machine, Title = heading, TM = text, Talk_Sound = "effects/talk" };
+        sheet.Does("Close message", popUp.Re_setting);
+        return holder.With(machine, popUp);
+    }
+
+    internal static Widget Info() => new("Info panel", size: (680, 320), active: false)
+    {
+        new Image("ui/panel"),
+        Paper.Text("", (0, 94), (560, 56), 42, "#c4707f").Label(out var title),
+        Paper.Text("", (0, -26), (580, 170), 32).Label(out var contents),
+        new Info_Ui_Transfer { Title = title, Contents = contents },
+        Arrival(),
+    };
+
+    internal static ScreenLayer Version() => new("Version window", Stacking.Version, active: false)
+    {
+        Paper.Veil(),
+        Paper.Panel("Sheet", default, (960, 560)).With(
+            Paper.Heading("Need_Update", (0, 254), 700),
+            Make.Image("ui/sprig", (0, 146)),
+            Paper.Keyed("Need_Update2", (0, 10), (780, 170), 48),
+            Paper.Pill("Update", (0, -160), 380).Does("Update"),
+            Arrival()),
+    };
+
+    /// <summary>Springs its widget up to full size whenever that becomes active.</summary>
+    public static AnimationMachine Arrival()
+    {
+        var machine = new AnimationMachine();
+        machine.Add(new AnimationState("Arrive", 0.22f).Value(size => machine.Owner.Scale = Vec2.Both(size), (0, 0.8), (0.22, 1, Easing.Overshoot)));
+        return machine;
+    }
+}
