@@ -81,8 +81,8 @@ public sealed class Text_Manager : Behaviour
     }
 
     static IEnumerable<KeyValuePair<string, string[]>> FurnitureRows() =>
-        from shop in new[] { (Piece: "Drawer", Styles: Language_Set.DrawerLines), ("Chair", Language_Set.ChairLines), ("Table", Language_Set.TableLines) }
-        from style in shop.Styles.Index()
+        from shop in new[] { "Drawer", "Chair", "Table" }.Zip([Language_Set.DrawerLines, Language_Set.ChairLines, Language_Set.TableLines])
+        from style in shop.Second.Index()
         from line in style.Item.Index()
-        select KeyValuePair.Create(FurnitureKey(shop.Piece, style.Index + 1, line.Index + 1), line.Item);
+        select KeyValuePair.Create(FurnitureKey(shop.First, style.Index + 1, line.Index + 1), line.Item);
 }
