@@ -154,7 +154,7 @@ public static partial class Language_Set
         "자다 깨 보니 슬리퍼가 둥둥 떠다녔다. 정신을 차리니 공책과 화분부터 머리 위로 들고 있었다.",
         "One July night my slippers sailed past the bed. Before I was even awake, I had my notebooks and the plant up over my head.",
     ];
-    public static readonly string[] Player3_Card5_Title = ["냄비 받침", "A Very Good Potholder"];
+    public static readonly string[] Player3_Card5_Title = ["냄비 받침", "Good for Something"];
     public static readonly string[] Player3_Card5_Content =
     [
         "일곱 번 떨어진 소설은 냄비 받침으로 딱이었다. 라면을 먹으며 읽다 보니 또 고치고 싶어졌다.",
