@@ -90,7 +90,7 @@ public static class StoryASteps
 
     static void ReadAndWake(Playthrough game)
     {
-        for (var line = 0; line < Language_Set.StoryANarration.Count(); line++)
+        for (var line = 0; line < Language_Set.StoryANarration.Count; line++)
         {
             game.Wait(1.2);
             if (line == 3) game.Shot("narration");
