@@ -19,7 +19,7 @@ public class CameraTests
     [InlineData(3, "", 14, -2.5, 14, -1, 0.36)]
     [InlineData(3, "", 8, -2.5, 8, -1, 0.47)]
     [InlineData(3, "", 3.2585, -2.5, 0, 0, 0.5)]
-    public void The_camera_settles_on_the_framing_of_the_place(int story, string state, double x, double y, double atX, double atY, double scale)
+    public void TheCameraSettlesOnTheFramingOfThePlace(int story, string state, double x, double y, double atX, double atY, double scale)
     {
         using var game = BareStory.With();
         (GameManager_.Scene_Count, Start_Manager.prolog) = (story, state == "opening");
@@ -36,7 +36,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_drifting_object_stays_in_its_box()
+    public void ADriftingObjectStaysInItsBox()
     {
         var drifter = new SceneObject(at: (5, 5)) { new Camera_Moving_Effect { Speed = 60, X_Restriction = 1, Y_Restriction = 0 } };
         using var game = BareStory.With(drifter);

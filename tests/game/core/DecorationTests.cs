@@ -8,7 +8,7 @@ public class DecorationTests
     [InlineData(100, 120, -0.5, -1, 0.13)]
     [InlineData(-50, 0, 1, 2, 1)]
     [InlineData(0, 100, 0, 0, 0.13)]
-    public void A_layer_moves_against_the_camera_and_thins_only_in_front_of_her(float count, int order, double x, double y, double alpha)
+    public void ALayerMovesAgainstTheCameraAndThinsOnlyInFrontOfHer(float count, int order, double x, double y, double alpha)
     {
         var layer = Make.Sprite(Heart, order: order);
         using var game = BareStory.With(layer.With(new Scroll_Script { transform_ = layer, sprite = layer.Get<Sprite>(), Count = count }));
@@ -19,7 +19,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_wanderer_turns_back_at_its_limits()
+    public void AWandererTurnsBackAtItsLimits()
     {
         var duck = new SceneObject(at: (1.1, 0), scale: 2) { new Random_Move_ { X_Left_Limit = -1, X_Right_Limit = 1 } };
         using var game = BareStory.With(duck);
@@ -30,7 +30,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_shutter_sounds_once_each_way_and_sinks_more_slowly_than_it_rose()
+    public void AShutterSoundsOnceEachWayAndSinksMoreSlowlyThanItRose()
     {
         using var game = BareStory.With();
         var shutter = game.Put(new SceneObject(at: (10, 0))
@@ -48,7 +48,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void The_location_marker_follows_her_only_within_its_stretch()
+    public void TheLocationMarkerFollowsHerOnlyWithinItsStretch()
     {
         var marker = new Widget();
         using var game = BareStory.With(new Current_position_ui
@@ -63,7 +63,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_leaf_fades_in_and_is_gone_below_the_ground()
+    public void ALeafFadesInAndIsGoneBelowTheGround()
     {
         var leaf = new SceneObject { new Sprite().As(out var sprite), new Body { GravityScale = 0.1f }.As(out var body) };
         using var game = BareStory.With(leaf.With(new Leaf_Move
@@ -80,7 +80,7 @@ public class DecorationTests
     [Theory]
     [InlineData(6, "petal")]
     [InlineData(7, "heart")]
-    public void Bubbles_rise_only_while_she_is_near_and_show_the_picture_asked_for(int number, string picture)
+    public void BubblesRiseOnlyWhileSheIsNearAndShowThePictureAskedFor(int number, string picture)
     {
         var bubble = new Template(() => Make.Sprite(Heart).With(new Body { GravityScale = 0 }, new Talk_Box_Image_Changer
         {
@@ -99,7 +99,7 @@ public class DecorationTests
     }
 
     [Fact]
-    public void A_list_is_sized_by_its_entries()
+    public void AListIsSizedByItsEntries()
     {
         var list = new Widget { new Widget(), new Widget(), new Widget(), new Widget() };
         using var game = BareStory.With(new Contents_Position_Y_Setting { rect = list, This = list });

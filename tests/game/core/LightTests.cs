@@ -5,7 +5,7 @@ public class LightTests
     readonly Light light = new(radius: 3, intensity: 0.8f);
 
     [Fact]
-    public void The_sun_keeps_the_last_zones_level_and_moon_and_buildings_follow_it()
+    public void TheSunKeepsTheLastZonesLevelAndMoonAndBuildingsFollowIt()
     {
         using var game = BareStory.With(
             BareStory.Zone(10, new Darkness_Effect { Aim_Count = 0.4f }), BareStory.Zone(30, new Whiteness_Effect { Aim_Count = 1.3f }));
@@ -21,7 +21,7 @@ public class LightTests
     }
 
     [Fact]
-    public void A_lamp_is_dark_by_day_and_burns_with_blinks_by_night()
+    public void ALampIsDarkByDayAndBurnsWithBlinksByNight()
     {
         using var game = BareStory.With(new Lamp_Off { Lighting = light });
         game.Wait(5);
@@ -36,7 +36,7 @@ public class LightTests
     }
 
     [Fact]
-    public void A_memory_chimes_only_when_she_comes_back_to_it()
+    public void AMemoryChimesOnlyWhenSheComesBackToIt()
     {
         using var game = BareStory.With(new SceneObject { light, new Remind_Alpha { Sound = "effects/memory" } });
         foreach (var (x, intensity, chimes) in new[] { (1, 0.8, 0), (3, 0, 0), (-2, 0.8, 1) })
@@ -48,7 +48,7 @@ public class LightTests
     }
 
     [Fact]
-    public void Trees_and_televisions_keep_changing_within_their_ranges()
+    public void TreesAndTelevisionsKeepChangingWithinTheirRanges()
     {
         using var game = BareStory.With(new SceneObject { light, new Tv_Light(), new Light_Tree { light_ = light, Speed = 1 } });
         game.Wait(1);

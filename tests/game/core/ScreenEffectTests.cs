@@ -8,7 +8,7 @@ public class ScreenEffectTests
     [InlineData(-2, 1, 5)]
     [InlineData(1, 1, 1.75)]
     [InlineData(2, 0.5, 3)]
-    public void A_flash_starts_by_scene_and_daylight_and_ends_at_exactly_nothing(int sceneClass, float sun, double level)
+    public void AFlashStartsBySceneAndDaylightAndEndsAtExactlyNothing(int sceneClass, float sun, double level)
     {
         using var game = BareStory.With(picture, new Volume_Access { Sun = new Light(intensity: sun) });
         (GameManager_.Scene_Count, Volume_Access.Light_true) = (sceneClass, true);
@@ -19,7 +19,7 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void A_flash_left_over_from_the_last_scene_fades_out()
+    public void AFlashLeftOverFromTheLastSceneFadesOut()
     {
         using var game = BareStory.With(picture);
         GameManager_.color_adjustment = 2;
@@ -31,7 +31,7 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void A_story_blurs_only_while_a_window_is_open()
+    public void AStoryBlursOnlyWhileAWindowIsOpen()
     {
         using var game = BareStory.With(picture, new Volume_Access());
         GameManager_.Scene_Count = 3;
@@ -44,7 +44,7 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void The_gallery_slides_out_of_focus_and_back()
+    public void TheGallerySlidesOutOfFocusAndBack()
     {
         using var game = BareStory.With(picture, new Volume_Access { Love_true = true });
         Volume_Access.blur = true;
@@ -56,7 +56,7 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void A_breathing_focus_swings_between_its_bounds()
+    public void ABreathingFocusSwingsBetweenItsBounds()
     {
         using var game = BareStory.With(picture, new Volume_Access { Lens_focusing = true });
         foreach (var (seconds, distance) in new[] { (3.33, 1), (2.95, 0.12), (2.95, 1) })

@@ -3,7 +3,7 @@ namespace Pellumar.Tests.Core;
 public class SoundZoneTests
 {
     [Fact]
-    public void Music_ducks_toward_the_middle_of_a_zone_down_to_its_floor()
+    public void MusicDucksTowardTheMiddleOfAZoneDownToItsFloor()
     {
         using var game = BareStory.With(new Volume_Dom { Detect_range = 10, Min_Audio_Volume = 0.5f });
         GameManager_.BGM_Count = 1;
@@ -15,7 +15,7 @@ public class SoundZoneTests
     }
 
     [Fact]
-    public void A_place_sounds_by_distance_and_a_watch_repeats_itself()
+    public void APlaceSoundsByDistanceAndAWatchRepeatsItself()
     {
         var source = new SoundSource("effects/watch");
         using var game = BareStory.With(new SceneObject { source, new Sound_dom { Type = "Watch", Detect_range = 10, Sound_Volume = 1 } });
@@ -27,7 +27,7 @@ public class SoundZoneTests
     }
 
     [Fact]
-    public void Rain_swells_and_after_half_a_minute_dies_away()
+    public void RainSwellsAndAfterHalfAMinuteDiesAway()
     {
         var (source, rain) = (new SoundSource { Volume = 0 }, new Rain_Sound());
         using var game = BareStory.With(new SceneObject { source, rain });

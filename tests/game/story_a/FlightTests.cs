@@ -9,7 +9,7 @@ public class FlightTests
     static SceneObject Girl => BareStory.Player;
 
     [Fact]
-    public void She_flies_to_the_held_pointer_turning_that_way_and_a_release_drops_one_marker()
+    public void SheFliesToTheHeldPointerTurningThatWayAndAReleaseDropsOneMarker()
     {
         using var game = Flying();
         game.ClickWorld((-4, 2));
@@ -22,7 +22,7 @@ public class FlightTests
     }
 
     [Fact]
-    public void A_release_while_she_is_frozen_still_ends_the_steering()
+    public void AReleaseWhileSheIsFrozenStillEndsTheSteering()
     {
         using var game = Flying();
         game.Press(game.OnScreen((3, 0)));
@@ -38,7 +38,7 @@ public class FlightTests
     }
 
     [Fact]
-    public void Centring_holds_her_to_the_middle_height_and_drops_no_marker()
+    public void CentringHoldsHerToTheMiddleHeightAndDropsNoMarker()
     {
         using var game = Flying();
         game.Put(BareStory.Zone(0, new Player_Center_Arrange { Type = "On" }));
@@ -52,7 +52,7 @@ public class FlightTests
     [Theory]
     [InlineData("Up", "Down")]
     [InlineData("Effect_On", "Effect_Off")]
-    public void Dust_falls_from_one_switch_to_the_other(string on, string off)
+    public void DustFallsFromOneSwitchToTheOther(string on, string off)
     {
         using var game = BareStory.With(
             BareStory.Zone(10, new Speed_Up { Type = on }), BareStory.Zone(30, new Speed_Up { Type = off }),

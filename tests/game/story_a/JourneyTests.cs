@@ -14,7 +14,7 @@ public sealed class JourneyTests : IDisposable
     [InlineData(-40, 0)]
     [InlineData(0, 40)]
     [InlineData(0, -40)]
-    public void The_walls_hold_her_at_any_speed(double x, double y)
+    public void TheWallsHoldHerAtAnySpeed(double x, double y)
     {
         (Player_Move.Speed, Player_Move.Plus_Speed) = (1, 0.75f);
         for (var i = 0; i < 300; i++)
@@ -26,7 +26,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void Each_far_place_is_remembered_once()
+    public void EachFarPlaceIsRememberedOnce()
     {
         foreach (var place in new Vec2[] { (-8, 0), (0, 10.5), (311, 8), (-8, 10.5), (312, 8), (570, 0), (560, 0) }) game.Jump(place);
         string[][] lines = [Language_Set.Player2_Where_To_Go, Language_Set.Player2_Up_Sky, Language_Set.Player2_Feel_Sky];
@@ -38,7 +38,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_opera_takes_seven_unbroken_seconds()
+    public void TheOperaTakesSevenUnbrokenSeconds()
     {
         game.Jump((316, 5), seconds: 6.9);
         game.Jump((318, 5));
@@ -49,7 +49,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_watch_takes_her_through_the_gate_to_a_school_morning_with_no_way_back()
+    public void TheWatchTakesHerThroughTheGateToASchoolMorningWithNoWayBack()
     {
         var travel = game.The<TimeTravel_manager>();
         game.Wait(30);
@@ -78,7 +78,7 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_photo_is_taken_and_the_story_is_cleared_before_the_bulb_goes_out()
+    public void ThePhotoIsTakenAndTheStoryIsClearedBeforeTheBulbGoesOut()
     {
         var ending = game.The<Player1_Ending_Manager>();
         game.Jump((768, 0));

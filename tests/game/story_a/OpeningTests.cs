@@ -5,7 +5,7 @@ namespace Pellumar.Tests.StoryA;
 public class OpeningTests
 {
     [Fact]
-    public void She_sleeps_in_grey_until_the_narration_is_read_and_she_is_touched()
+    public void SheSleepsInGreyUntilTheNarrationIsReadAndSheIsTouched()
     {
         using var game = Playthrough.OpenedAt("Player_A");
         var picture = game.The<PostProcessing>();
@@ -32,7 +32,7 @@ public class OpeningTests
     }
 
     [Fact]
-    public void A_skip_wakes_her_after_four_seconds_without_a_prompt()
+    public void ASkipWakesHerAfterFourSecondsWithoutAPrompt()
     {
         using var game = Playthrough.OpenedAt("Player_A");
         GameManager_.Skip = true;

@@ -9,7 +9,7 @@ public sealed class PlaythingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Balloons_rise_only_near_her_and_go_once_she_is_past()
+    public void BalloonsRiseOnlyNearHerAndGoOnceSheIsPast()
     {
         Assert.Empty(Drifting);
         game.Jump((327, 0), seconds: 10);
@@ -22,7 +22,7 @@ public sealed class PlaythingTests : IDisposable
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 1, 6)]
-    public void A_balloon_pops_once_and_holds_a_heart_only_with_the_picture(int picture, int fewestHearts, int mostHearts)
+    public void ABalloonPopsOnceAndHoldsAHeartOnlyWithThePicture(int picture, int fewestHearts, int mostHearts)
     {
         GameManager_.C_Frame_2 = picture;
         var hearts = game.All<In_Game_Heart>().Count();
@@ -41,7 +41,7 @@ public sealed class PlaythingTests : IDisposable
     [Theory]
     [InlineData(0.5, -1)]
     [InlineData(0, 1)]
-    public void A_bird_flies_away_from_her_even_if_she_leaves_at_once(double side, int way)
+    public void ABirdFliesAwayFromHerEvenIfSheLeavesAtOnce(double side, int way)
     {
         GameManager_.C_Frame_1 = 1;
         var (bird, flown) = (game.The<Bird_Run_Away>(each => each.Owner.X == 85).Owner, GameManager_.Bird_Destroy);
@@ -55,7 +55,7 @@ public sealed class PlaythingTests : IDisposable
     }
 
     [Fact]
-    public void About_half_the_vases_stand_and_those_she_sweeps_off_break()
+    public void AboutHalfTheVasesStandAndThoseSheSweepsOffBreak()
     {
         game.Wait(10);
         var standing = game.All<Flower_Vase_Change>().Select(each => each.Owner).ToList();

@@ -9,7 +9,7 @@ public sealed class TapTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void All_the_kinds_of_thing_stand_in_the_dream_and_each_has_its_own_line()
+    public void AllTheKindsOfThingStandInTheDreamAndEachHasItsOwnLine()
     {
         var lines = game.All<Touch_Text>().DistinctBy(thing => thing.Type).ToList().Select(thing => Tap(thing.Type)).ToList();
         Assert.Equal(21, lines.Distinct().Count());
@@ -17,7 +17,7 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_while_a_message_shows_is_lost()
+    public void ATapWhileAMessageShowsIsLost()
     {
         game.Touch(Thing("Snack"));
         game.Device.Vibrations.Clear();
@@ -27,14 +27,14 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void The_dog_barks_every_time_but_gives_only_once()
+    public void TheDogBarksEveryTimeButGivesOnlyOnce()
     {
         Assert.Equal([1, 0], [HeartsFrom("Dog"), HeartsFrom("Dog")]);
         Assert.Equal((2, 1), (game.Heard("effects/dog"), Dream.Remembered(Language_Set.Player2_dog_Snack)));
     }
 
     [Fact]
-    public void The_fourth_stroke_of_the_cat_brings_on_her_allergy()
+    public void TheFourthStrokeOfTheCatBringsOnHerAllergy()
     {
         Assert.Equal([1, 0, 0, 2, 0], [.. Enumerable.Range(0, 5).Select(_ => HeartsFrom("Cat"))]);
         Assert.Equal((5, 1), (GameManager_.Cat_Touch, Dream.Remembered(Language_Set.Player2_Cat_Allergy)));
@@ -44,7 +44,7 @@ public sealed class TapTests : IDisposable
     }
 
     [Fact]
-    public void The_snowman_rewards_her_once_she_has_brought_the_muffler()
+    public void TheSnowmanRewardsHerOnceSheHasBroughtTheMuffler()
     {
         Assert.Equal([0, 0, 0, 3, 0], [.. new[] { "SnowMan", "Muffler", "Muffler", "SnowMan", "SnowMan" }.Select(HeartsFrom)]);
         Assert.Equal((1, 1), (game.Heard("effects/cloth"), Dream.Remembered(Language_Set.Player2_Careful_cold)));
