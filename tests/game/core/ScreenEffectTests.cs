@@ -23,7 +23,7 @@ public class ScreenEffectTests
     {
         using var game = BareStory.With(picture);
         GameManager_.color_adjustment = 2;
-        game.Put(new Volume_Access());
+        picture.Owner.Add(new Volume_Access());
         game.Wait(1);
         Assert.Equal(0.5, picture.Exposure, 0.01);
         game.Wait(1);

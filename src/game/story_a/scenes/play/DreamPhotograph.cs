@@ -22,7 +22,6 @@ static class DreamPhotograph
         SceneObject popUp)
     {
         middleSchool.Add(Posing((Frame.X, -4), ClassOrder));
-        middleSchool.Add(Piece("camera", (773.4, -4), ClassOrder));
         return new SceneObject("Ending")
         {
             new SceneObject("Flower_Graduation", Frame).As(out var graduation),

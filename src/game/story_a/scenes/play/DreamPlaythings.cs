@@ -12,9 +12,11 @@ static class DreamPlaythings
         ((265, -2), Pink), ((267, -1), Yellow), ((327, -1), Blue), ((750, -2), Pink), ((764, -2), Yellow),
     ];
 
+    /// <summary>These are stronger in colour, because a balloon that no generator tints greys itself.</summary>
     static readonly (Vec2 At, Colour Colour)[] StillBalloons =
     [
-        ((62.5, 0.8), Pink), ((73.5, 0.8), Mint), ((153, 2), Yellow), ((276, 3), Blue), ((385, 6), Pink), ((756, 1.5), Blue), ((760, 1.8), Mint),
+        ((62.5, 0.8), "#ff8fa8"), ((73.5, 0.8), "#7fe6c8"), ((153, 2), "#ffb070"), ((276, 3), "#ff8fa8"),
+        ((385, 6), "#ff8a80"), ((756, 1.5), "#8fc0ff"), ((760, 1.8), "#ff8fa8"),
     ];
 
     static readonly Vec2[] Perches =

@@ -32,7 +32,7 @@ static class DreamTimeGate
                     ClockFace("big_face", default, handSize: 1).As(out var bigFace),
                     ClockFace("small_face", (3.1, 1.4), handSize: 0.36f).As(out var smallFace),
                 },
-                Enumerable.Range(0, 26).Select(Flotsam),
+                Enumerable.Range(0, 22).Select(Flotsam),
             }.As(out var scenery),
             new SceneObject("Time_Travel_End_Position", (EndX, 0)),
             wall,
@@ -73,7 +73,7 @@ static class DreamTimeGate
     /// <summary>Calendar leaves and cogs adrift from the gate to the tunnel's end, above and below her way.</summary>
     static SceneObject Flotsam(int index)
     {
-        var at = new Vec2(GateX - 7 + 2.6f * index, (index % 2 == 0 ? 1 : -1) * (1.4f + 0.3f * (index * 7 % 3)));
+        var at = new Vec2(GateX + 5 + 2.6f * index, (index % 2 == 0 ? 1 : -1) * (1.4f + 0.3f * (index * 7 % 3)));
         var size = 0.6f + 0.15f * (index * 5 % 4);
         return index % 3 == 0
             ? Piece("gear", at, size).With(IdleMotion.Spin(index % 2 == 0 ? 7 : -9))

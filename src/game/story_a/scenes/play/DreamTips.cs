@@ -29,7 +29,7 @@ static class DreamTips
         return
         [
             new ScreenLayer("Tips", order: 5) { panel },
-            new WorldLayer("Touching tip", at: (19, 2.2), order: 60)
+            new WorldLayer("Touching tip", at: (13, 3.3), order: 60)
             {
                 new Widget(size: (620, 170))
                 {
