@@ -20,7 +20,7 @@ public static class PellumarGame
 
             ("Diary", () => new SceneObject()),
 
-            ("Player_A", () => new SceneObject()),
+            ("Player_A", DreamScene.Build),
 
             ("Player_B", () => new SceneObject()),
 

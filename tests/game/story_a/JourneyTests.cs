@@ -4,7 +4,7 @@ namespace Pellumar.Tests.StoryA;
 
 public sealed class JourneyTests : IDisposable
 {
-    readonly Playthrough game = Dream.Open();
+    readonly Playthrough game = DreamShortCuts.Flying();
 
     static SceneObject Girl => GameManager_.Player;
 
@@ -30,7 +30,7 @@ public sealed class JourneyTests : IDisposable
     {
         foreach (var place in new Vec2[] { (-8, 0), (0, 10.5), (311, 8), (-8, 10.5), (312, 8), (570, 0), (560, 0) }) game.Jump(place);
         string[][] lines = [Language_Set.Player2_Where_To_Go, Language_Set.Player2_Up_Sky, Language_Set.Player2_Feel_Sky];
-        Assert.Equal(lines.Select(line => line[GameManager_.Language]), GameManager_.Reward_Text_Array);
+        Assert.Equal(lines.Select(line => line.Localised()), GameManager_.Reward_Text_Array);
         Assert.Equal(0, GameManager_.Tunnel_Back);
         game.Jump((579, 0));
         game.Jump((564, 0));
@@ -53,7 +53,7 @@ public sealed class JourneyTests : IDisposable
     {
         var travel = game.The<TimeTravel_manager>();
         game.Wait(30);
-        Assert.InRange(game.Find("Watch").Y, -0.2, 1);
+        Assert.InRange(game.Find("Pocket watch").Y, -0.2, 1);
         game.Jump((595.5, 6));
         game.Until("the gate", () => Girl.X >= 609);
         game.Wait(14.8);
@@ -95,6 +95,6 @@ public sealed class JourneyTests : IDisposable
 
         game.Until("the fade", () => Fade_Out.Destination_Info == "Reward");
         Assert.Equal((true, 2, 1), (GameManager_.Clear_Detection, Reward_Manager.Player_Info, game.Heard("effects/camera")));
-        Assert.Equal(Language_Set.Player2_Cong_Gradu[GameManager_.Language], GameManager_.Reward_Text_Array[^1]);
+        Assert.Equal(Language_Set.Player2_Cong_Gradu.Localised(), GameManager_.Reward_Text_Array[^1]);
     }
 }

@@ -2,7 +2,7 @@ namespace Pellumar.Tests.StoryA;
 
 public sealed class PlaythingTests : IDisposable
 {
-    readonly Playthrough game = Dream.Open();
+    readonly Playthrough game = DreamShortCuts.Flying();
 
     IEnumerable<SceneObject> Drifting => game.All<Air_Bool>().Where(each => each.Type != "Static").Select(each => each.Owner);
 
@@ -47,7 +47,7 @@ public sealed class PlaythingTests : IDisposable
         var (bird, flown) = (game.The<Bird_Run_Away>(each => each.Owner.X == 85).Owner, GameManager_.Bird_Destroy);
         game.Jump(bird.Position + (side, 0.5));
         Assert.Equal(85, GameManager_.Heart_Generating_Set.X);
-        game.Jump((85, 3), seconds: 0.3);
+        game.Jump((85 + side, 3), seconds: 0.3);
         Assert.Equal((85, flown), (bird.X, GameManager_.Bird_Destroy));
 
         game.Until("the bird to be gone", () => bird.IsDestroyed, 5);

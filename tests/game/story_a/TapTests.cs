@@ -4,7 +4,7 @@ namespace Pellumar.Tests.StoryA;
 
 public sealed class TapTests : IDisposable
 {
-    readonly Playthrough game = Dream.Open();
+    readonly Playthrough game = DreamShortCuts.Flying();
 
     public void Dispose() => game.Dispose();
 

@@ -6,7 +6,7 @@ public static class Hearts
     public const string Layer = "Heart";
 
     /// <summary>Above the walkers of every story.</summary>
-    const int Order = 30;
+    const int Order = 110;
 
     public static Template Template => new(() => At(default));
 

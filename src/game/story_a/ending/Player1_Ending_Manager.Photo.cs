@@ -119,7 +119,7 @@ public sealed partial class Player1_Ending_Manager
     void Leave()
     {
         Remember(Language_Set.Player2_Cong_Gradu);
-        Fade_Out.Fade_Effect("Reward", "Normal", "Normal", 1);
+        GameManager_.Fade_Out.Get<Fade_Out>().Fade_Effect("Reward", "Normal", "Normal", 1);
         Reward_Manager.Player_Info = StoryNumber;
         Enabled = false;
     }

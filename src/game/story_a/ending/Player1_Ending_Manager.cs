@@ -19,7 +19,7 @@ public sealed partial class Player1_Ending_Manager : Behaviour
         if (GameManager_.Player1_Ending) PlayEnding();
     }
 
-    static void Remember(string[] line) => GameManager_.Reward_Text_Array.Add(line[GameManager_.Language]);
+    static void Remember(string[] line) => GameManager_.Reward_Text_Array.Add(line.Localised());
 
     static bool FirstTime(ref bool happened, bool now) => now && !happened && (happened = true);
 

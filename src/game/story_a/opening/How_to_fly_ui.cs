@@ -14,13 +14,13 @@ public sealed class How_to_fly_ui : Behaviour
 
     protected override void OnFrame()
     {
-        Approach_click_button_text.Text = Language_Set.Player2_How_to_interact[GameManager_.Language];
+        Approach_click_button_text.Text = Language_Set.Player2_How_to_interact.Localised();
         How_to_fly_click_button.Scale = How_to_fly_click_button.Scale.EaseTo(Start_Manager.prolog ? Vec2.Zero : Vec2.One, PopRate);
         if (Start_Manager.prolog) return;
 
         if (!Sound1) GameManager_.audiosource.PlayOnce(Tip_Sound);
         Sound1 = true;
-        How_to_fly_click_button_text1.Text = Language_Set.Player2_Fly_to_the_map[GameManager_.Language];
-        How_to_fly_click_button_text2.Text = Language_Set.Player2_Fly_to_the_map2[GameManager_.Language];
+        How_to_fly_click_button_text1.Text = Language_Set.Player2_Fly_to_the_map.Localised();
+        How_to_fly_click_button_text2.Text = Language_Set.Player2_Fly_to_the_map2.Localised();
     }
 }

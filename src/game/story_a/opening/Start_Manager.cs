@@ -85,8 +85,7 @@ public sealed class Start_Manager : Behaviour
 
     void Narrate()
     {
-        typewriter.Advance();
-        if (!typewriter.Finished) return;
+        if (!typewriter.Step()) return;
         After(2, narration_end);
         After(5, Approach_Button_Appear);
         Skip_Button_Disappear();
@@ -107,7 +106,7 @@ public sealed class Start_Manager : Behaviour
 
     void ShowPrompt(bool shown)
     {
-        if (shown) Moving_click_button_text.Text = Language_Set.Player2_Sleeping_girl[GameManager_.Language];
+        if (shown) Moving_click_button_text.Text = Language_Set.Player2_Sleeping_girl.Localised();
         Moving_click_button.Scale = Moving_click_button.Scale.EaseTo(shown ? Vec2.One : Vec2.Zero, 10);
     }
 

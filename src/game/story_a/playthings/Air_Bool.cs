@@ -46,5 +46,5 @@ public sealed class Air_Bool : Behaviour
         Dead = true;
     }
 
-    static void Vib() => App.Vibrate((long)(GameManager_.Vibrator * 10) * 30);
+    static void Vib() => GameManager_.Vibrate(30);
 }

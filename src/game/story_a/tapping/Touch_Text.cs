@@ -18,10 +18,10 @@ public sealed class Touch_Text : Behaviour
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Tag != "Mouse" || !MayAnswer) return;
-        App.Vibrate((long)(GameManager_.Vibrator * 10) * 15);
+        GameManager_.Vibrate(15);
         if (Answer() is not { } answer) return;
 
-        Achi_Ui.Text_Popup = answer.Text[GameManager_.Language];
+        Achi_Ui.Text_Popup = answer.Text.Localised();
         GameManager_.audiosource.PlayOnce(answer.Sound);
         if (answer.Hearts > 0 && !Giving_Heart)
         {
@@ -94,7 +94,7 @@ public sealed class Touch_Text : Behaviour
 
     void RememberOnce(string[] line)
     {
-        if (!Reward) GameManager_.Reward_Text_Array.Add(line[GameManager_.Language]);
+        if (!Reward) GameManager_.Reward_Text_Array.Add(line.Localised());
         Reward = true;
     }
 

@@ -32,7 +32,7 @@ public sealed class Watch_Script : Behaviour
 
     void StartTimeTravel()
     {
-        GameManager_.Reward_Text_Array.Add(Language_Set.Player2_Time_Get[GameManager_.Language]);
+        GameManager_.Reward_Text_Array.Add(Language_Set.Player2_Time_Get.Localised());
         Scale_Small = Volume_Access.Light_true = GameManager_.Player1_Time_Travel = true;
         Particle.Copy(Owner.Position).Destroy(LingerSeconds);
         GameManager_.audiosource.PlayOnce(Dreaming);

@@ -48,7 +48,7 @@ static class DreamTimeGate
     static ISceneItem[] Watch() =>
     [
         Make.Block(WatchX - 1, -1.6f, WatchX + 1, -0.6f, layer: "Perch"),
-        new SceneObject("Watch", (WatchX, -0.1), layer: "Watch")
+        new SceneObject("Pocket watch", (WatchX, -0.1), layer: "Watch")
         {
             new Body { GravityScale = 0.22f, Upright = true },
             new CircleCollider(0.5f) { Only = ["Perch"] },
