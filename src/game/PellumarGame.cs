@@ -22,7 +22,7 @@ public static class PellumarGame
 
             ("Player_A", DreamScene.Build),
 
-            ("Player_B", () => new SceneObject()),
+            ("Player_B", StoryBScene.Build),
 
             ("Player_C", () => new SceneObject()),
 

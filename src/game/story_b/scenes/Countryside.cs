@@ -1,0 +1,115 @@
+namespace Pellumar.StoryB;
+
+/// <summary>The land that the village stands in: hills and fields, the road with what lines it, and its animals.</summary>
+public static class Countryside
+{
+    public const float Street = -2.65f;
+
+    /// <summary>Things beside the road stand a little behind her feet.</summary>
+    public const float Verge = -2.5f;
+    const float WestEnd = -59.8f, EastEnd = 54.5f;
+
+    static readonly (string Name, float X, float Scale)[] Trees =
+    [
+        ("pine", -59, 1.15f), ("pine", -55.4f, 0.85f), ("maple", -44.6f, 0.95f), ("ginkgo", -36.6f, 0.9f), ("persimmon", -19.7f, 1.1f),
+        ("zelkova", 0.6f, 1), ("persimmon", 12.4f, 0.95f), ("maple", 26.4f, 1), ("ginkgo", 38, 0.8f), ("persimmon", 47.6f, 0.85f),
+        ("pine", 52.6f, 1), ("maple", 61, 1.1f),
+    ];
+
+    /// <summary>From back to front.</summary>
+    static readonly (string Picture, float X)[] Roadside =
+    [
+        ("roadside/pavilion", 5.4f), ("roadside/stone_wall", -37.6f), ("roadside/stone_wall", 0.2f), ("roadside/haystacks", -39.2f),
+        ("roadside/fence", -56), ("roadside/fence", 18.6f), ("roadside/fence", 22.6f), ("roadside/washing_line", 10.6f),
+        ("roadside/pump_shelter", 42), ("roadside/bus_shelter", 50.2f), ("roadside/cabbages", 26.9f), ("roadside/cart", 46.2f),
+        ("roadside/guardian_posts", -55.6f), ("roadside/apple_crates", -39.68f), ("roadside/jars", -36.2f), ("roadside/mailbox", -0.7f),
+        ("roadside/kennel", 1.3f), ("roadside/rockfall", WestEnd), ("roadside/barrier", 55.3f),
+        ("plants/bush", -45), ("plants/bush", 37.2f), ("plants/bush_autumn", 59.9f),
+    ];
+
+    static readonly (string Name, float X)[] Flowers =
+    [
+        ("silver_grass", -58.6f), ("wild_cosmos_b", -34.9f), ("wild_cosmos_a", 8.9f), ("sunflowers", 13.6f), ("silver_grass", 28.4f),
+        ("wild_cosmos_b", 39), ("wild_cosmos_a", 53), ("silver_grass", 60.6f),
+    ];
+
+    static readonly (string Name, float X, float Range)[] Animals =
+    [
+        ("cow", 25.8f, 1.2f), ("dog", 2.8f, 1.4f), ("white_hen", -37.6f, 1.3f), ("brown_hen", -44.4f, 0.9f), ("chick", -38, 1.2f),
+        ("chick", -37.2f, 1.2f), ("brown_hen", 47, 1.5f), ("duck", 52.4f, 1.2f), ("duck", 51, 1.4f), ("white_hen", 39, 1),
+    ];
+
+    static readonly float[] Lamps = [-57.8f, -45.2f, -40.6f, -20.4f, -1.9f, 8.2f, 17, 24.4f, 36.8f, 44.9f, 52.8f];
+
+    public static SceneObject Build() => new("Countryside")
+    {
+        new SceneObject("Mountains", at: (0, -0.3)) { new Backdrop("story_b/land/mountains", order: -90), new Parallax(0.85f) },
+        Distance("land/hills", y: -0.9f, order: -88, parallax: 0.7f),
+        Distance("land/fields", y: -2, order: -80, parallax: 0.35f),
+        Distance("roadside/power_line", y: -1.3f, order: -79, parallax: 0.35f),
+        Distance("land/road", y: -2.42f, order: -50, parallax: 0),
+        Make.Sprite("story_b/roadside/stream", at: (55.9, Verge), order: -49),
+        Trees.Select((tree, i) =>
+            Make.Sprite($"story_b/trees/{tree.Name}", (tree.X, Verge), order: -58, tree.Scale, flip: i % 2 == 1).With(IdleMotion.Sway(0.5f, 6))),
+        Trees.Where(tree => tree.Name is "maple" or "ginkgo" or "zelkova").Select(tree => FallingLeaves(tree.X)),
+        Roadside.Select(thing => Make.Sprite($"story_b/{thing.Picture}", (thing.X, Verge), order: -48)),
+        Flowers.Select(plant => Make.Sprite($"story_b/plants/{plant.Name}", (plant.X, Verge), order: -47).With(IdleMotion.Sway(2))),
+        Lamps.Select(x => StreetLamp((x, Verge), "Normal")),
+        Animals.Select(animal => Wanderer(animal.Name, animal.X, animal.Range)),
+        new[] { -43f, 5, 20, 50 }.Select(Insects),
+        Enumerable.Range(0, 24).Select(NearGrass),
+        new SceneObject("Birdsong", at: (6, 0))
+        {
+            new SoundSource("effects/birds") { Loops = true }, new Sound_dom { Detect_range = 12, Sound_Volume = 0.35f },
+        },
+        Make.Block(WestEnd - 3, Street - 2, EastEnd + 3, Street),
+        Make.Block(WestEnd - 3, Street, WestEnd, 6),
+        Make.Block(EastEnd, Street, EastEnd + 3, 6),
+    };
+
+    public static SceneObject StreetLamp(Vec2 foot, string lightType) => Make.Sprite("story_b/roadside/street_lamp", foot, order: -46).With(
+        Make.Sprite("story_b/roadside/lamp_glow", at: (0.86, 3.28), order: -44, lit: false).With(Sky.AtNight),
+        Indoors.Lamp((0.86, 1.7), radius: 5, lightType));
+
+    /// <summary>A strip that repeats for as far as it can be seen from the village, and no further.</summary>
+    static SceneObject Distance(string picture, float y, int order, float parallax)
+    {
+        var reach = 60 * (1 - parallax) + 14;
+        return new(picture, at: (0, y)) { new Backdrop($"story_b/{picture}", order) { From = -reach, To = reach }, new Parallax(parallax) };
+    }
+
+    static SceneObject Wanderer(string name, float x, float range) => new("Pasture", at: (x, Verge))
+    {
+        Make.Sprite($"story_b/animals/{name}", order: -44).With(
+            new Random_Move_ { X_Left_Limit = -range, X_Right_Limit = range }, IdleMotion.Sway(1.5f, 1.3f)),
+    };
+
+    static SceneObject FallingLeaves(float x) => new("Leaves", at: (x, 1.2))
+    {
+        new Particles("story_b/plants/falling_leaf", order: -57)
+        {
+            Rate = 0.7f, Area = (3, 1), Life = (5, 6), Speed = (0.5f, 0.65f), Direction = (250, 280), Spin = (-90, 90), Flutter = 0.5f,
+            Size = (0.6f, 0.9f), Prefilled = true,
+        },
+    };
+
+    /// <summary>A dragonfly by day and fireflies by night.</summary>
+    static SceneObject Insects(float x) => new("Insects", at: (x, -0.9))
+    {
+        new SceneObject("Flight")
+        {
+            IdleMotion.Bob((1.6, 0), 13),
+            Make.Sprite("story_b/animals/dragonfly", at: (0, 0.8), order: -21, scale: 0.7f)
+                .With(IdleMotion.Bob((0, 0.25), 2.3f), new ByDaylight((0.4, 0), (0.7, 1))),
+        },
+        new Particles("story_b/animals/firefly", order: -21)
+        {
+            Rate = 3, Area = (11, 2.4), Life = (2, 4), Speed = (0.1f, 0.35f), Fade = (0.4f, 0.4f), Material = Material.Unlit,
+        },
+        Sky.AtNight,
+    };
+
+    static SceneObject NearGrass(int i) =>
+        Make.Sprite($"story_b/plants/near_grass_{"ab"[i % 2]}", at: (-61 + i * 5.3 + i * i % 3, -3.85), order: 10, scale: 0.8f, flip: i % 3 == 0)
+            .With(new Parallax(-0.15f));
+}

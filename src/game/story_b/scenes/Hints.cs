@@ -1,0 +1,83 @@
+namespace Pellumar.StoryB;
+
+/// <summary>What helps her along: the hint bubbles, the guide arrow, and the artifacts' cards over the roof.</summary>
+public static class Hints
+{
+    public const int Order = 20;
+    public static readonly Colour Heading = "#c46f80";
+
+    static readonly string[] Artifacts = ["Surgery", "Ring", "Comb", "Powder"];
+
+    public static SceneObject Bubbles() => new("Hints")
+    {
+        Note("How_to_game", at: (5.2, 1.7), size: (720, 230), from: -1, to: 9.5f),
+        Note("How_to_recharge", at: (42, 0.9), size: (330, 130), from: 38, to: 46),
+        Note("Using_Bed", at: (374.4, 5.15), size: (640, 220), from: 368, to: 377, scale: 0.65f),
+        Drawing("Battery_Info", "clouds", at: (29.2, 0), reach: 7, count: true),
+        Drawing("Spray", "fill_spray", at: (Garden.WellX, 0.6), reach: 5),
+        Garden.Beds.Select(bed => Drawing($"Spray_Water_{bed.Letter}", "water_bed", at: (bed.X, -1.1), reach: 4)),
+        Drawing("Knife", "knife", at: (Garden.Beds[1].X, -0.5), reach: 5),
+        Drawing("Bird", "bird", at: (Garden.ScarecrowX, -0.1), reach: 4),
+        Drawing("Rice", "rice", at: (Garden.ScarecrowX + 1.7, 0.1), reach: 4),
+        Drawing("Key", "key", at: (-27.8, 1.05), reach: 2.5f, scale: 0.65f),
+        Drawing("Flower_Mass_R", "bouquet_red", at: (-28.6, 4.75), reach: 2.6f, scale: 0.7f),
+        Drawing("Flower_Mass_B", "bouquet_blue", at: (-25.9, 4.75), reach: 2.6f, scale: 0.7f),
+    };
+
+    /// <summary>It circles over her head, and is drawn large because it is shown at a tiny scale.</summary>
+    public static SceneObject GuideArrow(SceneObject aim) => new("Guide arrow", at: (0, 1.3))
+    {
+        new Arrow_Direction { Aim = aim },
+        new SceneObject("Picture", scale: 0.6f / Arrow_Direction.ShownScale)
+        {
+            new Sprite("story_b/hints/guide_arrow", Order) { Material = Material.Unlit, Apart = true },
+            IdleMotion.Bob((1.2, 0), 0.9f),
+        },
+    };
+
+    public static WorldLayer ArtifactCards(out SceneObject board) => new("Artifacts", at: (-10.43, 15.55), Order, scale: 1.25f / Picture.PixelsPerUnit)
+    {
+        Artifacts.Select((artifact, i) => Card(artifact, x: 250 * (i - 1.5f))),
+        (board = new Widget("Board", at: (0, 186), size: (400, 70))
+        {
+            new Image("ui/pill"),
+            Paper.Text(Language_Set.Artifact_name, default, (340, 52), 40, Heading),
+            new ShownWhile(() => GameManager_.Top_Floor),
+        }),
+    };
+
+    static Widget Card(string artifact, float x) => new($"{artifact} card", at: (x, 0), scale: 0)
+    {
+        new Image("story_b/hud/card"),
+        new Body { Kind = BodyKind.Static },
+        Make.Image(Item.Named(artifact)!.Picture, at: (0, 38), scale: 1.2f).As(out var picture),
+        Make.Image("story_b/hud/card_lock", at: (0, 38)).As(out var padlock),
+        new Widget(at: (0, -92), size: (180, 76)) { new Label("", 28, Palette.Cocoa) { LineHeight = 1.1f }.As(out var name) },
+        new Articfact_looftop { Type = artifact, Speed = 2.6f, Image = picture, Lock = padlock, Text = name },
+    };
+
+    static SceneObject Drawing(string type, string picture, Vec2 at, float reach, float scale = 1, bool count = false)
+    {
+        var tally = count ? new Label($"0 / {Cloud_Generator_Manager.PuffsForRain}", 40, Palette.Cocoa) : null;
+        return new(type, at, scale: 0)
+        {
+            new Player2_Tip_Field_manager { Type = type, Left_X = at.X - reach, Right_X = at.X + reach, Body_text1 = tally },
+            new WorldLayer("Bubble", order: Order, scale: scale / Picture.PixelsPerUnit)
+            {
+                Make.Image($"story_b/hints/{picture}").With(IdleMotion.Bob((0, 4)), new Widget(at: (0, 66)) { tally }),
+            },
+        };
+    }
+
+    static SceneObject Note(string type, Vec2 at, Vec2 size, float from, float to, float scale = 1) => new(type, at, scale: 0)
+    {
+        new WorldLayer("Bubble", order: Order, scale: scale / Picture.PixelsPerUnit)
+        {
+            new Widget(at: (0, size.Y / 2 + 12), size: size + (20, 20)) { new Image("story_b/hints/note") },
+            Make.Image("story_b/hints/note_tail", at: (0, 10)),
+            new Widget(at: (0, size.Y - 32), size: (size.X - 50, 44)) { new Label("", 30, Heading).As(out var title) },
+            new Widget(at: (0, size.Y / 2 - 12), size: size - (60, 90)) { new Label("", 26, Palette.Cocoa) { Align = Align.Left }.As(out var body) },
+        },
+        new Player2_Tip_Field_manager { Type = type, Left_X = from, Right_X = to, Body_text1 = title, Body_text2 = body },
+    };
+}

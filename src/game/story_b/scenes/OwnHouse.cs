@@ -1,0 +1,36 @@
+using static Pellumar.StoryB.Indoors;
+
+namespace Pellumar.StoryB;
+
+/// <summary>Her own house in town, far to the east, with her bedroom upstairs and her parents waiting by their car.</summary>
+public static class OwnHouse
+{
+    public const float Street = 0.2f;
+    const float Left = 368, Bedroom = 3.22f, InnerLeft = 368.3f, InnerRight = 376.7f, StreetEnd = 361.5f;
+
+    public static readonly Vec2 Start = (374.2, 3.98);
+
+    public static SceneObject Build(out SceneObject bedroomFloor) => new("Own house")
+    {
+        new SceneObject("Skyline", at: (370, 0.6)) { new Backdrop("story_b/town/skyline", order: -80) { From = -24, To = 24 }, new Parallax(0.5f) },
+        new SceneObject("Pavement", at: (370, 0.4)) { new Backdrop("story_b/town/pavement", order: -50) { From = -24, To = 24 } },
+        Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
+        Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
+        Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),
+        Make.Sprite("story_b/town/bakery", (359.2, 0.35), order: -48),
+        Make.Sprite("story_b/town/neighbour", (380.2, 0.35), order: -48),
+        Make.Sprite("story_b/own_house/garden_wall", (365.9, 0.35), order: -48),
+        Countryside.StreetLamp((364, 0.35), "Normal_prog"),
+        Make.Sprite("story_b/roadside/barrier", (StreetEnd - 1, Street), FurnitureOrder),
+        Make.Sprite("story_b/own_house/rooms", (Left, Street), ShellOrder),
+        Make.Sprite("story_b/own_house/roof", (Left, 6.6), ShellOrder + 1),
+        Room(StreetEnd, InnerRight, Street),
+        (bedroomFloor = Make.Block(InnerLeft - 1, Bedroom - 0.9f, InnerRight + 1, Bedroom)),
+        Walls(InnerLeft, InnerRight, Bedroom),
+        Furniture("bedroom_bookcase", "Home_Book_Shelve", 369.1f, Bedroom),
+        Door("bedroom_door", "Player2_Home_Door", 372.3f, Bedroom),
+        Frame("me", 6, (373.6, 5.1)),
+        Furniture("bed", "Bed", 375.4f, Bedroom),
+        Lamp((373.5, 4.8), radius: 7, "Normal_prog"),
+    };
+}

@@ -1,0 +1,77 @@
+namespace Pellumar.StoryB;
+
+/// <summary>Scene "Player_B": three days at grandmother's house.</summary>
+public static class StoryBScene
+{
+    /// <summary>The camera stops here, short of the rocks that close the road.</summary>
+    const float WesternmostView = -54;
+
+    public static SceneObject Build()
+    {
+        var sun = new SceneObject("Sun") { new Light { Night = "#323c7c" }.As(out var daylight) };
+        var girl = Girl.Player(OwnHouse.Start);
+        var camera = new SceneObject("Main_Camera", OwnHouse.Start, scale: 0.45f)
+        {
+            new Camera().As(out var view),
+            new PostProcessing { Saturation = -100 },
+            new Volume_Access { Sun = daylight },
+            new Camera_Move { Restrict_X = WesternmostView, Speed = 1 },
+        };
+        var village = new Village(girl, view, daylight);
+        var hud = new Hud(girl, village.Car, camera, daylight);
+        var finale = new Finale();
+        var controls = Girl.Controls(out var left, out var right);
+
+        return new Shell { Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 300) }.Around(
+            sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
+            new SceneObject("Inventory") { new Player2_Inventory_Manager { Pick = "effects/pick_up" } },
+            Opening(village, hud, view),
+            new SceneObject("Ending")
+            {
+                new Clear_Manager
+                {
+                    Player = girl, Camera_ = camera, Left_Button = left, Right_Button = right, Board = village.Board, Rain = village.Rain,
+                    Time_ = hud.Clock, Inventory = hud.Belongings, Option = hud.OptionButton, Current_Postion_Ui = hud.Location,
+                    Black = finale.Shade.Owner, Fade_ = finale.Shade, Logo_G = finale.Photograph.Owner, Logo = finale.Photograph,
+                    Ending_G = finale.Panel, Ending = finale.Panel, Text = finale.Caption,
+                    Secret_Music = village.SecretMusic.Get<SoundSource>(), Secret_Room = village.SecretMusic.Get<Secret_Room_sound>(),
+                    Secret_Music_Volume = village.SecretMusic.Get<Volume_Dom>(), Secret_Sound_dom = village.SecretMusic.Get<Sound_dom>(),
+                    Bbong = "effects/artifact_shown", Mission = "effects/mission",
+                },
+            });
+    }
+
+    static SceneObject Opening(Village village, Hud hud, Camera camera) => new("Opening")
+    {
+        Make.Sprite("story_b/family/car", (364.59, OwnHouse.Street + 0.99))
+            .Examined("Player2_Parents_Car", reach: (3, 1.5), kind: "Car").As(out var car),
+        Parent("father", (366.3, OwnHouse.Street + 1.05)).As(out var father),
+        Parent("mother", (367.25, OwnHouse.Street + 1.11)).As(out var mother),
+        new SceneObject("Idling engine", car.Position)
+        {
+            new SoundSource("effects/engine_idle") { Loops = true }, new Sound_dom { Detect_range = 12, Sound_Volume = 0.5f },
+        }.As(out var engine),
+        new ScreenLayer("Tips", Stacking.Controls + 1)
+        {
+            Hud.Tip("Approach tip", at: (0, 340), size: (520, 120), out var approachText).As(out var approach),
+            Hud.Tip("Moving tip", at: (0, -320), size: (700, 170), out var movingText).As(out var moving),
+            Hud.Tip("House tip", at: (0, 320), size: (620, 170), out var houseText).As(out var house),
+        },
+        NarrationScreen.Build(out var narration, out var line),
+        new SoundSource(),
+        new Player2_Start_Manager
+        {
+            Narrative = narration, Narration_Tm_Text = line, typing = "effects/typing", Max_Timer = 1, Max_Timer2 = 1,
+            Time_Ui = hud.Clock, Option_Ui = hud.OptionButton, Current_position_Ui = hud.Location, Item_Slot = hud.ItemBar,
+            Approach_click_button = approach, Moving_click_button = moving, House_click_button = house,
+            Approach_click_button_text = approachText, Moving_click_button_text = movingText, House_click_button_text = houseText,
+            Tip_Sound = "effects/tip", Tip_Sound2 = "effects/notification", stair = "Music/Stair", ground = village.BedroomFloor,
+            Battery1 = village.Batteries[0], Battery2 = village.Batteries[1], Battery3 = village.Batteries[2],
+            Drawer1 = village.Shelves[0], Drawer2 = village.Shelves[1], Drawer3 = village.Shelves[2], Drawer4 = village.Shelves[3],
+            Papa = father, Mama = mother, Car = car, Engine_Sound_Zone = engine, main_camera = camera, Clone = new(Girl.RunningAhead),
+            Door = "Music/Car_Door1", Horn = "effects/horn", Turn_Off = "effects/engine_off",
+        },
+    };
+
+    static SceneObject Parent(string name, Vec2 at) => Make.Sprite($"story_b/family/{name}", at, order: 1).With(IdleMotion.Breathe((0, 0.008)));
+}
