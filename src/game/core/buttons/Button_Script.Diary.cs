@@ -5,8 +5,6 @@ namespace Pellumar.Core;
 // The buttons of the diary album, which move its selection.
 public sealed partial class Button_Script
 {
-    const int RingWindow = 1, PagesWindow = 2, Diaries = 4;
-
     static bool CentredDiaryOpens => Diary_Player switch
     {
         1 => GameManager_.Player2_Lock != "true",
