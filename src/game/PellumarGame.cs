@@ -10,13 +10,13 @@ public static class PellumarGame
         // The order matters: the game state tells the kind of a scene from its build index.
         Scenes =
         [
-            ("Title", () => new SceneObject()),
+            ("Title", TitleScene.Build),
 
-            ("Choose_Player", () => new SceneObject()),
+            ("Choose_Player", ChooserScene.Build),
 
             ("Achievement", () => new SceneObject()),
 
-            ("Credit", () => new SceneObject()),
+            ("Credit", CreditScene.Build),
 
             ("Diary", () => new SceneObject()),
 
@@ -26,12 +26,14 @@ public static class PellumarGame
 
             ("Player_C", () => new SceneObject()),
 
-            ("Player_D", () => new SceneObject()),
+            ("Player_D", UnwrittenStoryScene.Build),
 
             ("Reward", () => new SceneObject()),
 
             ("Love_Tree", () => new SceneObject()),
         ],
+        VideoSpot = Core.VideoSpot.Build,
+        ShareSheet = Core.ShareSheet.Build,
         Quitting = GameManager_.Save,
     };
 }
