@@ -28,7 +28,7 @@ public static class PellumarGame
 
             ("Player_D", UnwrittenStoryScene.Build),
 
-            ("Reward", () => new SceneObject()),
+            ("Reward", RewardScene.Build),
 
             ("Love_Tree", () => new SceneObject()),
         ],

@@ -49,6 +49,7 @@ public sealed class Shell
             new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt) },
             new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(CounterAt) },
             OptionWindow.Build(inStory: Player is not null),
+            AchievementBanner.Build(),
             version,
             new ScreenLayer("Info", Stacking.Info) { info },
         };

@@ -50,4 +50,19 @@ public sealed class Card_Manager
 
     /// <summary>1 once owned. Sets go by text number, and both count from 1.</summary>
     public static ref int Card_Get(int set, int card) => ref Owned[set - 1, card - 1];
+
+    /// <summary>How many cards of a set are counted as owned.</summary>
+    public static ref int Card_Count(int set)
+    {
+        if (set == 1) return ref GameManager_.Player1_Card_Count;
+        if (set == 2) return ref GameManager_.Player2_Card_Count;
+        return ref set == 3 ? ref GameManager_.Player3_Card_Count : ref GameManager_.Player4_Card_Count;
+    }
+
+    /// <summary>Owns a card and counts it in one step, so that the two cannot drift apart.</summary>
+    public static void Give(int set, int card)
+    {
+        if (Card_Get(set, card) != 1) Card_Count(set)++;
+        Card_Get(set, card) = 1;
+    }
 }

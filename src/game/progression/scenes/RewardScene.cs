@@ -1,0 +1,99 @@
+namespace Pellumar.Progression;
+
+/// <summary>The ceremony, held at dusk in the meadow of the title.</summary>
+public static class RewardScene
+{
+    /// <summary>The ceremony moves the tally and the list by small amounts; their parents magnify them to these.</summary>
+    const float TallyZoom = 1.6f, ListZoom = 4.6f;
+
+    static Template Line => new(() => new Widget("Reward line", scale: 0.2f).As(out var line).With(
+        Paper.Undoing(ListZoom).With(
+            Paper.Text("", (-70, 0), (660, 66), 42, align: Align.Left).Label(out var text),
+            Make.Image("ui/heart", (312, 0), scale: 0.42f),
+            Paper.Text($"+{Reward_Floating_Text_Script.Points}", (378, 0), (70, 60), 42, "#c4707f")),
+        new Reward_Floating_Text_Script { rect = line, Text = text }));
+
+    public static SceneObject Build()
+    {
+        var layer = new ScreenLayer("Ceremony", Stacking.Controls)
+        {
+            new Widget("Touch area", size: Screen.Size).As(out var touchArea),
+            Sheet(out var list).As(out var sheet),
+            new Widget("Tally zoom", scale: TallyZoom) { Tally(out var count).As(out var tally) },
+            new Widget("Card place", at: (0, 40)).As(out var cardPlace),
+            Paper.Text("", (0, -450), (1200, 70), 48, Palette.Cream).Label(out var promptText)
+                .With(new Outline(Palette.Plum, 5), IdleMotion.Bob((0, 6), 1.8f)).Inactive().As(out var prompt),
+
+            // Never seen or pressed: it answers the ceremony's request to go back to the title.
+            new Widget(scale: 0).Does("Way back"),
+        };
+        var ceremony = new Reward_Manager
+        {
+            canvas_ = cardPlace,
+            Please_Touch = prompt,
+            Please_Touch_Text = promptText,
+            Count_Text_Ui_rect = tally,
+            Count_Text = count,
+            Reward_Text_Ui_rect = sheet,
+            Floating_Text = Line,
+            Contents = list,
+            Contents_rect = list,
+            Card_ = StoryCard.Summoned,
+            Notification = "effects/notification",
+            Boink = "effects/pop",
+            Card_Get_Sound = "effects/panel_open",
+        };
+        touchArea.Add(new PointerTarget { Click = ceremony.Skipping });
+        return new Shell { Music = "themes/ceremony" }.Around(Meadow(), layer.With(ceremony));
+    }
+
+    static Widget Tally(out Label count) => new("Tally", at: (0, 215), scale: 0)
+    {
+        Paper.Undoing(TallyZoom * Reward_Manager.TallyScale).With(
+            Make.Image("ui/panel", size: (480, 210)),
+            Make.Image("ui/heart", (-115, 4), scale: 1.1f).With(IdleMotion.Breathe((0.05, 0.05), 1.2f)),
+            Paper.Text("0", (62, 4), (230, 120), 104).Label(out count)),
+    };
+
+    static Widget Sheet(out Widget list)
+    {
+        const float Pitch = Reward_Manager.LinePitch;
+        list = new Widget("Lines") { new StackLayout((0, -Pitch), start: (0, Pitch * (Reward_Manager.LinesInView - 1) / 2)) };
+        return new Widget("Sheet", at: (0, -130), scale: 0)
+        {
+            Make.Image("ui/panel", size: (1000, 510)),
+            Paper.Heading("Bonus", (0, 222), 440),
+            new Widget("Window", at: (0, -22), size: (900, Pitch * ListZoom * Reward_Manager.LinesInView))
+            {
+                new Clipping(),
+                Enumerable.Range(-1, 3).Select(rule => new Widget(at: (0, rule * Pitch * ListZoom), size: (820, 3)) { new Image { Colour = "#ead7bd" } }),
+                new Widget("List zoom", scale: ListZoom) { list },
+            },
+        };
+    }
+
+    static ScreenLayer Meadow() => new("Meadow")
+    {
+        Make.Image("title/sky_dusk", (0, 180)),
+        Make.Image("title/stars", (0, 260)).With(IdleMotion.Twinkle(0.6f, 4)),
+        Make.Image("title/cloud_long", (620, 130), tint: "#ffe0dc").With(IdleMotion.Bob((40, 0), 24)),
+        Make.Image("title/lake", (0, -140)),
+        Make.Image("title/shore_village", (560, -150), scale: 0.8f),
+        Make.Image("title/meadow_3", scale: 1.09f, at: (0, 44)),
+        Make.Image("title/tree", (-800, -400), scale: 0.95f),
+        new[] { (X: -880, Y: 60), (X: -600, Y: 90) }.Select(at => Make.Image("title/lantern", (at.X, at.Y)).With(IdleMotion.Sway(4))),
+        Make.Image("reward/heart_jar", (720, -440)),
+        Make.Image("title/cat", (-640, -420)).With(IdleMotion.Breathe((0, 0.03))),
+        Make.Image("title/cosmos_a", (-860, -550)).With(IdleMotion.Sway(1.5f)),
+        Make.Image("title/cosmos_b", (930, -550)).With(IdleMotion.Sway(1.5f)),
+        Make.Image("reward/bunting", (0, 535)).With(IdleMotion.Breathe((0, 0.04), 5)),
+        new Widget("Petals", at: (-200, 560))
+        {
+            new Particles("ui/petal")
+            {
+                Rate = 4, Prefilled = true, Area = (2000, 0), Life = (9, 12), Speed = (80, 130), Direction = (280, 300), Flutter = 40,
+                Size = (0.6f, 1), Spin = (-90, 90), Tints = ["#f7cdd3", Palette.Heart, Palette.Gold],
+            },
+        },
+    };
+}
