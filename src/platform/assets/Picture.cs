@@ -23,7 +23,9 @@ public sealed class Picture
             is not [var x, var y, > 0 and var width, > 0 and var height]) throw new FormatException($"Picture \"{name}\" has no viewBox.");
         Bounds = new Box(x, -(y + height), x + width, -y);
         Slice = float.Parse(reader.GetAttribute("data-slice") ?? "0");
-        HasGrain = reader.GetAttribute("data-grain") != "none";
+
+        // Stretched across a panel, the grain would turn into streaks.
+        HasGrain = Slice == 0 && reader.GetAttribute("data-grain") != "none";
     }
 
     public string Name { get; }

@@ -82,7 +82,7 @@ public static class RewardScene
         Make.Image("title/meadow_3", scale: 1.09f, at: (0, 44)),
         Make.Image("title/tree", (-800, -400), scale: 0.95f),
         new[] { (X: -880, Y: 60), (X: -600, Y: 90) }.Select(at => Make.Image("title/lantern", (at.X, at.Y)).With(IdleMotion.Sway(4))),
-        Make.Image("reward/heart_jar", (720, -440)),
+        Make.Image("reward/heart_jar", (700, -495)),
         Make.Image("title/cat", (-640, -420)).With(IdleMotion.Breathe((0, 0.03))),
         Make.Image("title/cosmos_a", (-860, -550)).With(IdleMotion.Sway(1.5f)),
         Make.Image("title/cosmos_b", (930, -550)).With(IdleMotion.Sway(1.5f)),
