@@ -34,7 +34,7 @@ public sealed class ShellRoute : Route
         {
             game.TurnWheelTo(entry);
             game.Wait(2);
-            game.Shot($"title entry {entry}");
+            game.Shot($"title-entry-{entry}");
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class ShellRoute : Route
         game.Wait(3);
         game.Shot("credits");
         game.Until("the roll to rest", () => game.Find("Roll").Y >= Credit_Manager.EndY, 60);
-        game.Shot("credits at rest");
+        game.Shot("credits-at-rest");
         game.ArriveAt("Title");
         game.Until("the credits to count as watched", () => GameManager_.Credit_End == "true");
     }
@@ -68,7 +68,7 @@ public sealed class ShellRoute : Route
     {
         game.Click("Share");
         game.Click("Copy");
-        game.Shot("share sheet");
+        game.Shot("share-sheet");
         game.ExpectEqual("https://store.example/store/apps/details?id=com.Ostrak.Pellumar", game.Device.Clipboard, "the shared text");
         game.Click("Close sheet");
         game.Until("the sheet to close", () => game.Stage.Overlay is null);
@@ -78,10 +78,10 @@ public sealed class ShellRoute : Route
     {
         game.EnterFromTitle(MenuSteps.PlayEntry);
         game.ArriveAt("Choose_Player");
-        game.Shot("chooser tip");
+        game.Shot("chooser-tip");
         game.Until("the points owed so far to arrive", () => GameManager_.Heart_Point_Delivery <= 0 && GameManager_.Heart_Bug_Point == 0);
         var before = GameManager_.AM_Point;
-        game.Click("Choose_Tip_Check");
+        game.ClickUntil("Choose_Tip_Check", "the tip to be taken", () => GameManager_.Choose_Tip_Check == "true");
         game.Until("the tip's points", () => GameManager_.AM_Point >= before + 500);
         game.Shot("chooser");
     }
@@ -92,7 +92,7 @@ public sealed class ShellRoute : Route
         game.Wait(3.6);
         game.Shot("video");
         game.Wait(3);
-        game.Shot("video ending");
+        game.Shot("video-ending");
         game.Until("the video's reward", () => GameManager_.Ads_Count == 1 && GameManager_.Heart_Point_Delivery > 0);
 
         game.Click("Watch video");

@@ -12,7 +12,7 @@ public sealed class Panorama : Behaviour
 
     /// <summary>For each entry: the light on the distance, the sun's height and the stars' strength.</summary>
     static readonly (Colour Light, float SunY, float Stars)[] Hours =
-        [("#dff0ff", 3.2f, 0), ("#ffffff", -0.7f, 0), ("#c4a9d2", -3.4f, 0.7f), ("#6b70b0", -6, 1)];
+        [("#f4fcff", 3.2f, 0), ("#ffffff", -0.7f, 0), ("#c4a9d2", -3.4f, 0.7f), ("#6b70b0", -6, 1)];
 
     /// <summary>Each layer with the share of the travel that it makes.</summary>
     public required (SceneObject Layer, float Share)[] Layers;

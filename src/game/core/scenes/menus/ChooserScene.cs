@@ -34,7 +34,8 @@ public static class ChooserScene
                 Balance(),
                 Shortcut("video", "WATCH_ADS", 530).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
                     .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
-                Shortcut("diary", "Diary", 690).Does("Diary").Explained("Diary", 600, -180),
+                Shortcut("diary", "Diary", 690).With(MenuPieces.NewBadge("Diary", (30, 62)))
+                    .Does("Diary").Explained("Diary", 600, -180),
                 Shortcut("tree", "Love_Tree", 850).Does("Love_Tree").Explained("Love_Tree", 600, -180),
             },
             Windows.FirstTip("Choose", "Choose_Ui", "Choose_Ui_info", "Choose_Tip_Check"));

@@ -9,7 +9,7 @@ public static class CreditScene
     const float RollHeight = 2280;
 
     /// <summary>The view stands where the roll's last lines come to rest.</summary>
-    const float ViewY = Credit_Manager.EndY - RollHeight / Picture.PixelsPerUnit - 0.8f;
+    const float ViewY = Credit_Manager.EndY - RollHeight / Picture.PixelsPerUnit + 0.6f;
 
     public static SceneObject Build()
     {

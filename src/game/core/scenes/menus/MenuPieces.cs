@@ -13,8 +13,8 @@ static class MenuPieces
     {
         (float X, Colour Colour)[] letters =
         [
-            (-238, "#d9758c"), (-164, "#e08f7c"), (-112, "#dfa94e"), (-78, "#94a873"),
-            (-22, "#6fa39e"), (74, "#7d97c4"), (168, "#9a86b5"), (240, "#c680a4"),
+            (-242, "#d9758c"), (-162, "#e08f7c"), (-105, "#dfa94e"), (-68, "#94a873"),
+            (-10, "#6fa39e"), (80, "#7d97c4"), (170, "#9a86b5"), (246, "#c680a4"),
         ];
         return Make.Image("title/logo", at, scale: scale).With(letters.Select((letter, i) =>
             Paper.Text(GameName[i..(i + 1)], (letter.X, 2), default, 152, letter.Colour)
@@ -23,6 +23,11 @@ static class MenuPieces
 
     public static Widget UpdateNotice(Vec2 at, Vec2 size, float fontSize) =>
         Paper.Text("", at, size, fontSize).As(out var text).With(new Going_to_be_updated { Text = text.Get<Label>() });
+
+    /// <param name="type">"Achi" or "Diary": what it announces news of.</param>
+    public static Widget NewBadge(string type, Vec2 at) => Paper.Text("", at, (110, 44), 32, "#d6524f")
+        .As(out var text).With(new DropShadow { Colour = Palette.Cream, Offset = (1, -3) }, IdleMotion.Sway(7, 1.4f))
+        .With(new New_Button_Appear { Type = type, Text = text.Get<Label>() });
 
     public static SceneObject Cloud(string kind, Vec2 at, int order, float scale = 1) =>
         Make.Sprite($"title/cloud_{kind}", at, order, scale).With(IdleMotion.Bob((0.7, 0), 34 * scale));

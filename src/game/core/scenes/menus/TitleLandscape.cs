@@ -78,8 +78,8 @@ static class TitleLandscape
         Make.Sprite("title/tree", order: Things),
         new (string Name, Vec2 At)[]
         {
-            ("photo_moon", (-3.2, 4.05)), ("lantern", (-2.2, 3.75)), ("photo_house", (2.3, 3.5)), ("photo_boxes", (3.4, 4.05)),
-        }.Select(each => Make.Sprite($"title/{each.Name}", each.At, Things + 1).With(IdleMotion.Sway(4, 3.6f))),
+            ("photo_moon", (-3.2, 4.15)), ("lantern", (-2.2, 3.82)), ("photo_house", (2.3, 3.7)), ("photo_boxes", (3.4, 4.25)),
+        }.Select(each => Make.Sprite($"title/{each.Name}", each.At, Things - 1).With(IdleMotion.Sway(4, 3.6f))),
         Bench(),
         new SceneObject("Petals", at: (0, 4.6))
         {

@@ -47,8 +47,9 @@ public static class TitleScene
         // The wheel sets font sizes of 9 to 28, so its entries are enlarged to be read.
         const float Enlarged = 2.5f, Pitch = Center_Ui_Brain.EntryPitch;
         string[] keys = ["Achievement", "Play", "Credit", "Option"];
-        var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (140, 36), 15)).ToArray();
+        var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (124, 36), 15)).ToArray();
         foreach (var entry in entries) entry.Scale = Vec2.Both(Enlarged);
+        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (190, 24)) };
 
         static Widget Arrow(string icon, string type, float y) => new Widget(scale: Center_Ui_Brain.ArrowScale, at: (340, y))
             .With(Paper.Undoing(Center_Ui_Brain.ArrowScale).With(Paper.Round(icon, default).Does(type)));
@@ -57,7 +58,7 @@ public static class TitleScene
         return Paper.Panel("Wheel", (Column, -20), (540, 340)).With(
             Make.Image("ui/plate", (0, 4), (470, 96)).As(out var lighting),
             Make.Image("ui/plate", (0, 4), (460, 86), tint: "#fff1ecb8"),
-            new Widget("Window", (0, 4), (480, 3 * Pitch)) { new Clipping(), new Widget("Entries").With(entries).As(out var list) },
+            new Widget("Window", (0, 4), (480, 3 * Pitch)) { new Clipping(), list },
             new Widget("Rows", (0, 4)) { Row("Upper_Arrow", Pitch), Row("Select_Menu", 0), Row("Down_Arrow", -Pitch) },
             Paper.Undoing(0.7f, (-232, 4)).With(Make.Image("ui/flower", scale: Center_Ui_Brain.FlowerScale).As(out var flower)),
             Arrow("up", "Upper_Arrow", 70).As(out var up),

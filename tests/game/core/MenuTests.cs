@@ -1,0 +1,137 @@
+using static Pellumar.Core.GameManager_;
+using static Pellumar.Tests.Core.ShellStory;
+
+namespace Pellumar.Tests.Core;
+
+public class MenuTests
+{
+    static Playthrough Chooser(params (string, object)[] save) => Playthrough.OpenedAt("Choose_Player",
+        Saved([.. save, ("Choose_Tip_Check", "true"), ("Player1_Lock", "false"), ("Player2_Lock", "false"), ("Type17_Clear", 1)]));
+
+    [Fact]
+    public void TheLogoTakesTwoTapsUntilItLands()
+    {
+        using var game = new Playthrough();
+        game.Wait(2);
+        var logo = game.The<Title_Button>();
+        var rest = logo.Owner.Y;
+        for (var tap = 0; tap < 3; tap++) game.ClickWorld(logo.Owner.Position);
+        Assert.Equal(2, Click_Destroy);
+        Assert.True(logo.Owner.Y > rest + 0.3f);
+        game.Wait(2);
+        game.ClickWorld(logo.Owner.Position);
+        Assert.Equal(3, Click_Destroy);
+    }
+
+    [Fact]
+    public void ThirtySecondsWithoutAPressCountAsIdling()
+    {
+        using var game = new Playthrough();
+        game.Wait(20);
+        game.ClickAt((100, 500));
+        game.Wait(29);
+        Assert.Equal("false", Stop_Achieve);
+        game.Wait(1.2);
+        Assert.Equal("true", Stop_Achieve);
+    }
+
+    [Theory]
+    [InlineData("Upper_Arrow", 0, 1)]
+    [InlineData("Down_Arrow", 3, -41.5)]
+    public void TheWheelStopsAtItsEnds(string arrow, int entry, float backgroundX)
+    {
+        using var game = new Playthrough();
+        for (var turn = 0; turn < 4; turn++) game.Click(arrow);
+        game.Wait(3);
+        Assert.Equal(entry, Center_Ui_Brain.Current_Ui_Count);
+        Assert.Equal(backgroundX, game.Find("Background").X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("Review", 100, 1)]
+    [InlineData("Cancel", 0, 0)]
+    public void TheReviewWindowShowsOnceAfterTheSecondStory(string answer, int points, int links)
+    {
+        using (var early = new Playthrough(Saved(("Game_Play_Count", 1)))) Assert.Empty(early.Named("Review window"));
+        using var game = new Playthrough(Saved(("Game_Play_Count", 2)));
+        game.Click(answer);
+        game.Release("Review");
+        game.Wait(3);
+        Assert.Equal((points, links), (AM_Point, game.Device.Links.Count));
+        Assert.Empty(game.Named("Review window"));
+        game.Restart();
+        Assert.Empty(game.Named("Review window"));
+    }
+
+    [Fact]
+    public void TheChooserTipPaysOnceHoweverFastItIsClicked()
+    {
+        using var game = Playthrough.OpenedAt("Choose_Player");
+        game.Click("Choose_Tip_Check");
+        game.Release("Choose_Tip_Check");
+        game.Wait(5);
+        Assert.Equal(500, AM_Point);
+        game.Restart();
+        Assert.False(game.CanClick("Choose_Tip_Check"));
+    }
+
+    [Fact]
+    public void OnlyTheChosenCardIsLargeAndThePlayButtonWaitsForOne()
+    {
+        using var game = Chooser();
+        var cards = game.The<Choose_Icon_Scale_Inspector>();
+        Assert.False(game.CanClick("Play_In"));
+        game.Click("Story B");
+        game.Click("Story A");
+        game.Wait(0.7);
+        Assert.Equal([4.36, 3.5, 1.35, 0], new[] { cards.A, cards.B, cards.A_Info, cards.B_Info }.Select(each => Math.Round(each.Scale.X, 2)));
+        Assert.True(game.CanClick("Play_In"));
+    }
+
+    [Theory]
+    [InlineData("Player1", "Player_A", "Player3_Count")]
+    [InlineData("Player2", "Player_B", "Player1_Count")]
+    [InlineData("Player3", "Player_C", "Player2_Count")]
+    public void PlayingHeadsForTheStoryAndCountsItUnderItsCharacter(string choice, string scene, string counter)
+    {
+        using var game = Chooser();
+        Player_Info = choice;
+        game.Release("Play_In");
+        Assert.Equal((scene, "Null", 1), (Pellumar.Core.Fade_Out.Destination_Info, Player_Info, Game_Play_Count));
+        game.Step(10);
+        string? count = null;
+        App.Database.Read(counter, reading => count = reading.Json);
+        game.Step();
+        Assert.Equal("1", count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AForcedVideoPaysNothingAndTakesNothingFromTheNext(bool watched)
+    {
+        using var game = Chooser(("Adver_Count", 20000));
+        game.Click("Story A");
+        game.Until("the forced video", () => game.Stage.Overlay is not null);
+        if (!watched) game.Click("Close video");
+        game.Until("its end", () => game.Stage.Overlay is null);
+        Assert.Equal((watched ? 1 : 0, 0, 0), (Ads_Count, AM_Point + Heart_Point_Delivery, Adver_Count));
+        game.Click("Watch video");
+        game.Wait(11);
+        Assert.Equal(80, AM_Point);
+    }
+
+    [Fact]
+    public void AnInfoPanelOpensOnlyUnderARestingPointer()
+    {
+        using var game = Chooser();
+        game.Hover(game.Find("Diary"));
+        game.Wait(0.15);
+        Assert.False(Info_Ui.Active);
+        game.Wait(0.2);
+        Assert.True(Info_Ui.Active);
+        Assert.Equal(Language_Set.Diary_Content[1], Info_Ui.Get<Info_Ui_Transfer>().Contents.Text);
+        game.MoveTo(Screen.Centre);
+        Assert.False(Info_Ui.Active);
+    }
+}
