@@ -25,7 +25,7 @@ public class TransitionTests
         Assert.False(Covers(game.The<Fade_Out>()));
         Assert.True(game.CanClick("Choose_Tip_Check"));
 
-        static bool Covers(Fade_Out fade) => fade.Fade_Image.Alpha >= 1 || fade.Watch_Fade_Object_Rect.Fill == 1
+        static bool Covers(Fade_Out fade) => fade.Fade_Image.Alpha > 0.95f || fade.Watch_Fade_Object_Rect.Fill > 0.95f
             || (fade.Left_Fade_Object.Active && fade.Left_Fade_Object_Rect.AnchoredX is > -1200 and < 3640);
     }
 

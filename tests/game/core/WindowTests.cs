@@ -1,0 +1,59 @@
+using static Pellumar.Core.GameManager_;
+using static Pellumar.Tests.Core.ShellStory;
+
+namespace Pellumar.Tests.Core;
+
+public class WindowTests
+{
+    [Fact]
+    public void TheOptionWindowHoldsTheDreamerAndItsSlidersSnapToTheirSteps()
+    {
+        using var game = Open("Player_A", options: Saved(("BGM_Count", 1)));
+        game.Click("Option");
+        game.Wait(1);
+        Assert.True(Stop);
+        Assert.False(game.CanClick("Controls/Option"));
+        foreach (var (name, value) in new[] { ("Vibrator", 0.46f), ("Speed", 0.33f), ("BGM", 0.23f) })
+        {
+            var slider = game.Find($"{name} slider").Get<Slider>();
+            game.ClickAt(slider.Widget.ToScreen(slider.PointOf(value)));
+        }
+        game.Step(2);
+        Assert.Equal([0.5, 0.35, 0.23, 0.115, 0.138],
+            new[] { Vibrator, Player_Move.Speed, BGM_Count, audiosource2.Volume, audiosource.Volume }.Select(each => Math.Round(each, 3)));
+        game.Click("Option_Close");
+        game.Wait(0.5);
+        Assert.False(Stop);
+        Assert.True(game.CanClick("Controls/Option"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AMessageStaysUntilClosedAndDropsWhatIsPostedMeanwhile(bool centred, int sounds)
+    {
+        using var game = Open();
+        (Center, Achi_Ui.Text_Popup) = (centred, "first");
+        game.Wait(1);
+        Achi_Ui.Text_Popup = "second";
+        game.Wait(1);
+        Assert.Equal(("first", sounds), (game.The<Achi_Ui>().TM.Text, game.Heard("effects/talk")));
+        game.Click("Close message");
+        game.Wait(1);
+        Assert.Equal(("Null", true), (Achi_Ui.Text_Popup, Achi_Ui.Appear_Ok));
+        Assert.False(game.CanClick("Close message"));
+    }
+
+    [Theory]
+    [InlineData("false", 0)]
+    [InlineData("true", 1)]
+    public void OnlyAClearedStoryCanBeSkippedAndOnlyOnce(string cleared, int skips)
+    {
+        using var game = Open(content: () => NarrationScreen.Build(out _, out _), options: Saved(("Player2_Clear", cleared), ("Type14_Clear", 1)));
+        GameManager_.Skip_Button = true;
+        game.Click("Skip");
+        var control = game.The<Skip_Button>();
+        control.Mouse_Click();
+        Assert.Equal((skips, skips == 1, skips == 0), (Skip_Count, Skip, control.Lock.Active));
+    }
+}
