@@ -34,7 +34,7 @@ public static class ChooserScene
                 Balance(),
                 Shortcut("video", "WATCH_ADS", 530).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
                     .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
-                Shortcut("diary", "Diary", 690).With(MenuPieces.NewBadge("Diary", (30, 62)))
+                Shortcut("diary", "Diary", 690).With(MenuPieces.NewBadge("Diary", (30, 54)))
                     .Does("Diary").Explained("Diary", 600, -180),
                 Shortcut("tree", "Love_Tree", 850).Does("Love_Tree").Explained("Love_Tree", 600, -180),
             },
@@ -93,7 +93,7 @@ public static class ChooserScene
                 Make.Image("chooser/peg", (0, 6)),
                 IdleMotion.Sway(0.9f, 5.5f),
             };
-            Info = new Widget("Story info", (peg.X, titleKey is null ? -318 : -268), scale: 0)
+            Info = new Widget("Story info", (peg.X, titleKey is null ? -304 : -256), scale: 0)
             {
                 Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize).With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 620)),
             };

@@ -25,9 +25,11 @@ static class MenuPieces
         Paper.Text("", at, size, fontSize).As(out var text).With(new Going_to_be_updated { Text = text.Get<Label>() });
 
     /// <param name="type">"Achi" or "Diary": what it announces news of.</param>
-    public static Widget NewBadge(string type, Vec2 at) => Paper.Text("", at, (110, 44), 32, "#d6524f")
-        .As(out var text).With(new DropShadow { Colour = Palette.Cream, Offset = (1, -3) }, IdleMotion.Sway(7, 1.4f))
-        .With(new New_Button_Appear { Type = type, Text = text.Get<Label>() });
+    public static Widget NewBadge(string type, Vec2 at) => Make.Image("ui/badge", at).As(out var badge).With(
+        Paper.Text("", default, (90, 40), 28, Palette.Cream).Label(out var text),
+        new New_Button_Appear { Type = type, Text = text },
+        new LabelBacking { Text = text, Backing = badge.Get<Image>() },
+        IdleMotion.Sway(6, 1.6f));
 
     public static SceneObject Cloud(string kind, Vec2 at, int order, float scale = 1) =>
         Make.Sprite($"title/cloud_{kind}", at, order, scale).With(IdleMotion.Bob((0.7, 0), 34 * scale));

@@ -49,7 +49,7 @@ public static class TitleScene
         string[] keys = ["Achievement", "Play", "Credit", "Option"];
         var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (124, 36), 15)).ToArray();
         foreach (var entry in entries) entry.Scale = Vec2.Both(Enlarged);
-        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (190, 24)) };
+        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (186, 14)) };
 
         static Widget Arrow(string icon, string type, float y) => new Widget(scale: Center_Ui_Brain.ArrowScale, at: (340, y))
             .With(Paper.Undoing(Center_Ui_Brain.ArrowScale).With(Paper.Round(icon, default).Does(type)));
