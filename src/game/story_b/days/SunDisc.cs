@@ -10,7 +10,7 @@ public sealed class SunDisc : Behaviour
         get
         {
             var hours = Player2_Time_Manager.Hour - Noon;
-            return (hours * 0.95f, 4.1f - hours * hours * 0.075f);
+            return (hours * 0.95f, 3.6f - hours * hours * 0.06f);
         }
     }
 

@@ -7,7 +7,7 @@ public static class BlueCar
 
     static Template HeartPuff => new(() => new SceneObject("Heart puff")
     {
-        new Particles("story_b/car/heart_puff", order: 3)
+        new Particles("story_b/car/heart_puff", order: 1)
         {
             Burst = 1, Life = (1.4f, 2), Speed = (0.7f, 1.3f), Direction = (70, 110), Size = (0.5f, 1), Growth = 1.3f, Flutter = 0.5f,
             Material = Material.Unlit,

@@ -11,7 +11,7 @@ public static class Countryside
 
     static readonly (string Name, float X, float Scale)[] Trees =
     [
-        ("pine", -59, 1.15f), ("pine", -55.4f, 0.85f), ("maple", -44.6f, 0.95f), ("ginkgo", -36.6f, 0.9f), ("persimmon", -19.7f, 1.1f),
+        ("pine", -59, 1.15f), ("pine", -55.4f, 0.85f), ("persimmon", -45.6f, 0.8f), ("ginkgo", -36.6f, 0.9f), ("persimmon", -19.7f, 1.1f),
         ("zelkova", 0.6f, 1), ("persimmon", 12.4f, 0.95f), ("maple", 26.4f, 1), ("ginkgo", 38, 0.8f), ("persimmon", 47.6f, 0.85f),
         ("pine", 52.6f, 1), ("maple", 61, 1.1f),
     ];
@@ -89,7 +89,7 @@ public static class Countryside
         new Particles("story_b/plants/falling_leaf", order: -57)
         {
             Rate = 0.7f, Area = (3, 1), Life = (5, 6), Speed = (0.5f, 0.65f), Direction = (250, 280), Spin = (-90, 90), Flutter = 0.5f,
-            Size = (0.6f, 0.9f), Prefilled = true,
+            Size = (0.6f, 0.9f), Tints = ["#f0c15e", "#ec9553", "#d9705f"], Prefilled = true,
         },
     };
 

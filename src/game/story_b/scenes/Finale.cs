@@ -34,7 +34,7 @@ public sealed class Finale
         new SoundSource(),
         new Fire_work_system
         {
-            Original_Delay = 0.22f, Swoo = "effects/firework",
+            Original_Delay = 0.16f, Swoo = "effects/firework",
             Fire_Work1 = Rocket("#ff9db4", "#ffe0e6"), Fire_Work2 = Rocket("#ffd27a", "#fff1cf"), Fire_Work3 = Rocket("#9fd8e8", "#d3c4ff"),
         },
     };

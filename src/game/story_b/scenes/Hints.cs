@@ -8,6 +8,9 @@ public static class Hints
 
     static readonly string[] Artifacts = ["Surgery", "Ring", "Comb", "Powder"];
 
+    /// <summary>Nothing should hang before the portrait while she says goodbye.</summary>
+    static ShownWhile UntilTheEnding => new(() => !GameManager_.Player2_Finish);
+
     public static SceneObject Bubbles() => new("Hints")
     {
         Note("How_to_game", at: (5.2, 1.7), size: (720, 230), from: -1, to: 9.5f),
@@ -24,7 +27,7 @@ public static class Hints
         Drawing("Flower_Mass_B", "bouquet_blue", at: (-25.9, 4.75), reach: 2.6f, scale: 0.7f),
     };
 
-    /// <summary>It circles over her head, and is drawn large because it is shown at a tiny scale.</summary>
+    /// <summary>It hovers over her head, and is drawn large because it is shown at a tiny scale.</summary>
     public static SceneObject GuideArrow(SceneObject aim) => new("Guide arrow", at: (0, 1.3))
     {
         new Arrow_Direction { Aim = aim },
@@ -32,6 +35,7 @@ public static class Hints
         {
             new Sprite("story_b/hints/guide_arrow", Order) { Material = Material.Unlit, Apart = true },
             IdleMotion.Bob((1.2, 0), 0.9f),
+            UntilTheEnding,
         },
     };
 
@@ -64,6 +68,7 @@ public static class Hints
             new Player2_Tip_Field_manager { Type = type, Left_X = at.X - reach, Right_X = at.X + reach, Body_text1 = tally },
             new WorldLayer("Bubble", order: Order, scale: scale / Picture.PixelsPerUnit)
             {
+                UntilTheEnding,
                 Make.Image($"story_b/hints/{picture}").With(IdleMotion.Bob((0, 4)), new Widget(at: (0, 66)) { tally }),
             },
         };

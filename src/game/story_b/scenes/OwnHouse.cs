@@ -14,6 +14,7 @@ public static class OwnHouse
     {
         new SceneObject("Skyline", at: (370, 0.6)) { new Backdrop("story_b/town/skyline", order: -80) { From = -24, To = 24 }, new Parallax(0.5f) },
         new SceneObject("Pavement", at: (370, 0.4)) { new Backdrop("story_b/town/pavement", order: -50) { From = -24, To = 24 } },
+        new SceneObject("Hedge", at: (370, -1.45)) { new Backdrop("story_b/town/near_hedge", order: 10) { From = -24, To = 24 } },
         Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
         Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
         Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),

@@ -74,7 +74,7 @@ public sealed class StoryBSteps(Playthrough game)
         game.Wait(7);
         game.Shot("b-ending");
         game.ExpectEqual("Null", GameManager_.Direction, "her direction in the ceremony");
-        game.Click("Ending panel");
+        game.ClickUntil("Player2_Title", "the way to the reward", () => Fade_Out.Fading);
     }
 
     /// <summary>Drives until the tank has been dry for five seconds, and fills it from nothing.</summary>

@@ -57,7 +57,7 @@ public sealed class Villager(Playthrough game)
         if (!Start_Manager.prolog && !GameManager_.Home3) GoTo(FloorOf(place));
         if (MathF.Abs(place.X - Girl.X) > 1) WalkTo(place.X + MathF.CopySign(0.6f, Girl.X - place.X));
         game.Until($"\"{thing.Object_Type}\" to be outlined and in view",
-            () => thing.spriteoutline.Enabled && Screen.Bounds.Grown(-100, -130).Contains(game.OnScreen(thing.spriterender.Bounds.Centre)), 5);
+            () => thing.spriteoutline.Enabled && Screen.Bounds.Grown(-100, -112).Contains(game.OnScreen(thing.spriterender.Bounds.Centre)), 5);
     }
 
     public void CloseMessage()
