@@ -9,15 +9,20 @@ public static class Purse
         Paper.Text("0", (36, 3), (150, 60), 46).Label(out var count),
         new Achievement_Count_Text { Count = count });
 
-    /// <summary>A padlock with its price, on a cover that lies over a story's button.</summary>
+    /// <summary>A padlock with its price, on a cover that fits a photograph of the chooser and hangs, like it, from its top edge.</summary>
     /// <param name="story">1 to 4 for stories A to D.</param>
-    public static Widget Padlock(int story, Vec2 at, Vec2 size, out Label price)
+    public static Widget Padlock(int story, out Label price)
     {
-        var cover = Make.Image("ui/plate", size: size, tint: "#3d314073").With(
-            Make.Image("ui/pill", (0, 52 - size.Y / 2), (250, 100)).With(
-                Make.Image("ui/heart", (-72, 3), scale: 0.45f),
-                Paper.Text("", (28, 3), (140, 56), 42).Label(out price)));
-        var padlock = Make.Image("ui/padlock", (0, 30), scale: 1.15f).With(new Body { Mass = 1.8f, GravityScale = 0 });
+        // With this mass the kick is a short hop, and the fall has left the screen by the time the padlock is put away.
+        const float Mass = 2.8f;
+        var cover = new Widget("Cover", (0, -220), (340, 460))
+        {
+            Make.Image("ui/plate", (0, 29), (286, 348), tint: "#3d314080"),
+            Make.Image("ui/plate", (0, -182), (300, 68), tint: "#fffaf2"),
+            Make.Image("ui/heart", (-78, -182), scale: 0.42f),
+            Paper.Text("", (26, -181), (150, 60), 44).Label(out price),
+        };
+        var padlock = Make.Image("ui/padlock", (0, -270), scale: 1.05f).With(new Body { Mass = Mass, GravityScale = 0 });
         var seller = new Achievement_Lock_Disable
         {
             Type = $"Type{story}",
@@ -26,6 +31,6 @@ public static class Purse
             Unlock = "Music/Unlock",
             Close = "effects/locked",
         };
-        return new Widget("Padlock", at) { cover.Does($"Padlock {story}", seller.UnLock), padlock, seller };
+        return new Widget("Padlock") { cover.Does($"Padlock {story}", seller.UnLock), padlock, seller };
     }
 }

@@ -29,6 +29,7 @@ public static class ChooserScene
                     C = cards[2].Icon, C_Outline = cards[2].Outline, C_Info = cards[2].Info,
                     D = cards[3].Icon, D_Outline = cards[3].Outline, D_Info = cards[3].Info,
                 },
+                new Player_Cost_ { A_Cost = cards[0].Price, B_Cost = cards[1].Price, C_Cost = cards[2].Price, D_Cost = cards[3].Price },
                 PlayButton(),
                 Paper.Round("home", (-870, 456)).Does("Title"),
                 Balance(),
@@ -82,10 +83,11 @@ public static class ChooserScene
                 Make.Image("chooser/card_outline").As(out var outline),
                 Make.Image($"chooser/card_{picture}").With(select, Paper.Text(name, (0, -402), (260, 56), 42))
                     .Does($"Story {(char)('A' + story - 1)}", select.PlayerSelect),
+                Purse.Padlock(story, out var price),
                 titleKey is null
                     ? Make.Image("ui/pill", (0, -468), (380, 84)).With(MenuPieces.UpdateNotice((0, 2), (320, 44), 32))
                     : null);
-            Outline = outline.Get<Image>();
+            (Outline, Price) = (outline.Get<Image>(), price);
             Icon = new Widget("Icon") { Scale = Choose_Icon_Scale_Inspector.MinSize }.With(face);
             Hanger = new Widget("Card", peg, rotation: story % 2 == 0 ? -1.2f : 1.2f)
             {
@@ -102,6 +104,7 @@ public static class ChooserScene
         public Widget Hanger { get; }
         public Widget Icon { get; }
         public Image Outline { get; }
+        public Label Price { get; }
         public Widget Info { get; }
     }
 }

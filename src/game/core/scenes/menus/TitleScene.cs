@@ -12,6 +12,7 @@ public static class TitleScene
         var popUps = new ScreenLayer("Pop-ups", Stacking.PopUps);
         return new Shell { Music = "themes/title", CounterAt = (-790, 460) }.Around(
             MenuPieces.Camera(Center_Ui_Brain.BackgroundY),
+            new Card_Image_Database(),
             background,
             BouncingLogo(popUps),
             new ScreenLayer("Menu", Stacking.Controls)
