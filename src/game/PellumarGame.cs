@@ -30,7 +30,7 @@ public static class PellumarGame
 
             ("Reward", RewardScene.Build),
 
-            ("Love_Tree", () => new SceneObject()),
+            ("Love_Tree", GalleryScene.Build),
         ],
         VideoSpot = Core.VideoSpot.Build,
         ShareSheet = Core.ShareSheet.Build,

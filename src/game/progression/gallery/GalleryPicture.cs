@@ -28,6 +28,8 @@ public sealed class GalleryPicture
         new(9, "waves", () => ref GameManager_.C_Frame_3, gift: () => GameManager_.Blue_Whale = 1),
     ];
 
+    static Dictionary<string, GalleryPicture> Keyed { get; } = All.ToDictionary(picture => picture.Key);
+
     /// <summary>From 1, row by row.</summary>
     public int Number { get; }
 
@@ -45,7 +47,7 @@ public sealed class GalleryPicture
     public bool IsOwned => flag() == 1;
     public bool CanBeObtained => !IsOwned && (IsForSale ? GameManager_.AM_Point >= Price : AchievementsOf(Row + 1) >= AchievementsNeeded);
 
-    public static GalleryPicture? ByKey(string key) => keyed.GetValueOrDefault(key);
+    public static GalleryPicture? ByKey(string key) => Keyed.GetValueOrDefault(key);
 
     public static int? AchievementsOf(int character) => character switch
     {
@@ -61,6 +63,4 @@ public sealed class GalleryPicture
         gift?.Invoke();
         flag() = 1;
     }
-
-    static readonly Dictionary<string, GalleryPicture> keyed = All.ToDictionary(picture => picture.Key);
 }

@@ -49,9 +49,7 @@ public sealed class Get_Effect : Behaviour
 
     protected override void OnFrame()
     {
-        // The tree keeps its new stage back until the pop-up closes, from the very frame of the request.
-        if (!Get_Effecting && !Effect_on && Total_Point >= 1 && Total_Point <= Stages.Length)
-            tree.Picture = tree_sp[Stages[Total_Point - 1] - 1];
+        if (!Get_Effecting && Total_Point >= 1 && Total_Point <= Stages.Length) tree.Picture = tree_sp[Stages[Total_Point - 1] - 1];
         if (current_picture >= 1 && current_picture <= sp.Length) picture.Picture = sp[current_picture - 1];
         current_picture = 0;
 

@@ -12,7 +12,7 @@ public sealed class Picture_Blur_Love_tree : Behaviour
     protected override void OnFrame()
     {
         // Keys reach the game only in developer mode.
-        if (Keyboard.Pressed('q'))
+        if (Keyboard.Pressed('Q'))
         {
             GameManager_.Current_Player1_Achi = GameManager_.Current_Player2_Achi = DeveloperAchievements;
             GameManager_.Current_Player3_Achi = GameManager_.Current_Player4_Achi = DeveloperAchievements;

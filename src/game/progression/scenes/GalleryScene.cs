@@ -17,8 +17,11 @@ public static class GalleryScene
             CameraAndMarker(veil),
             Make.Sprite("gallery/room", order: -10, scale: 2),
             treeInPot,
-            Portraits.Select((portrait, row) => Make.Sprite(portrait, FirstPicture + new Vec2(-4.1f, row * Pitch.Y), scale: 1.25f)),
-            GalleryPicture.All.Select(Hung),
+            new SceneObject("Wall")
+            {
+                Portraits.Select((portrait, row) => Make.Sprite(portrait, FirstPicture + new Vec2(-4.1f, row * Pitch.Y), scale: 1.25f)),
+                GalleryPicture.All.Select(Hung),
+            },
             new ScreenLayer("Controls", Stacking.Controls) { Paper.Round("home", (-872, 452)).Does("Title"), StatusPanel() },
             popUps);
     }
@@ -105,15 +108,18 @@ public static class GalleryScene
         new Love_tree_manager { rect_status = status },
         Paper.Undoing(Love_tree_manager.ShownScale).With(
             Paper.Panel("Sheet", default, (800, 150)),
-            Portraits.Select((portrait, row) => new Widget($"Character {row + 1}", (-274 + 176 * row, 3), (170, 100))
-            {
-                Make.Image(portrait, (-42, 0), scale: 0.58f),
-                Paper.Text("x00", (42, 0), (84, 50), 38).Label(out var count),
-                new Love_tree_character_count_text { text_ = count, Type = row + 1 },
-            }.Explained($"achi_player{row + 1}", -440, 220)),
+            new Widget("Characters") { Portraits.Select(Counter) },
             new Widget("Balance", (264, 3), (190, 100))
             {
                 Make.Image("ui/heart", (-54, 0), scale: 0.55f),
-                Paper.Text("", (36, 0), (110, 50), 38).With(new BalanceLabel()),
+                Paper.Text("0", (36, 0), (110, 50), 38).Label(out var balance),
+                new Achievement_Count_Text { Count = balance },
             }.Explained("Heart_Point", -300, 220)));
+
+    static Widget Counter(string portrait, int row) => new Widget($"Character {row + 1}", (-274 + 176 * row, 3), (170, 100))
+    {
+        Make.Image(portrait, (-42, 0), scale: 0.58f),
+        Paper.Text("x00", (42, 0), (84, 50), 38).Label(out var count),
+        new Love_tree_character_count_text { text_ = count, Type = row + 1 },
+    }.Explained($"achi_player{row + 1}", -440, 220);
 }
