@@ -35,9 +35,16 @@ static class GalleryPopUps
         var machine = new AnimationMachine();
         var display = new Display_Picture
         {
-            image = canvas, animator = machine, sp = Pictures,
-            Title_text = title, Material_text = material, Contents_text = contents, Effect_text = effect,
-            Appear_Esel = "effects/easel", Drop_Frame_Sound = "effects/frame_drop", Drop_Frame_Sound2 = "effects/frame_settle",
+            image = canvas,
+            animator = machine,
+            sp = Pictures,
+            Title_text = title,
+            Material_text = material,
+            Contents_text = contents,
+            Effect_text = effect,
+            Appear_Esel = "effects/easel",
+            Drop_Frame_Sound = "effects/frame_drop",
+            Drop_Frame_Sound2 = "effects/frame_settle",
             Tip_Sound = "effects/tip",
         };
         machine.Add(Closed());
@@ -66,10 +73,19 @@ static class GalleryPopUps
         var machine = new AnimationMachine();
         var effect = new Get_Effect
         {
-            animator = machine, picture = canvas, sp = Pictures,
-            tree = tree, tree_sp = [.. Enumerable.Range(1, 6).Select(growth => (Picture)$"gallery/tree_{growth}")],
-            Can1 = "effects/can_1", Can2 = "effects/can_2", Whoosh_ = "effects/swoosh", Disappearance = "effects/vanish",
-            Water = "effects/watering", Awaking1 = "effects/grow_2", Awaking2 = "effects/grow_4", Frame_Awak = "effects/appear",
+            animator = machine,
+            picture = canvas,
+            sp = Pictures,
+            tree = tree,
+            tree_sp = [.. Enumerable.Range(1, 6).Select(growth => (Picture)$"gallery/tree_{growth}")],
+            Can1 = "effects/can_1",
+            Can2 = "effects/can_2",
+            Whoosh_ = "effects/swoosh",
+            Disappearance = "effects/vanish",
+            Water = "effects/watering",
+            Awaking1 = "effects/grow_2",
+            Awaking2 = "effects/grow_4",
+            Frame_Awak = "effects/appear",
         };
         machine.Add(Closed());
         machine.Add(Opening(stage, veil, 4.2f)
