@@ -18,7 +18,7 @@ public static class PellumarGame
 
             ("Credit", CreditScene.Build),
 
-            ("Diary", () => new SceneObject()),
+            ("Diary", DiaryScene.Build),
 
             ("Player_A", DreamScene.Build),
 
