@@ -60,6 +60,7 @@ collect
 
 start format dotnet format --verify-no-changes --no-restore
 start tests dotnet test -c Release --no-build
+start monkey "$playtest" monkey --seed 1 --minutes 39
 for route in $("$playtest" routes); do
   start "route $route, English" "$playtest" route "$route" --seed 1 --language en
   start "route $route, Korean" "$playtest" route "$route" --seed 2 --language ko

@@ -7,6 +7,7 @@ static class Program
     const string Usage = """
         usage: route <name> [--seed N] [--language ko|en] [--shots DIR]
                routes
+               monkey [--seed N] [--minutes M] [--shots DIR]
                art DIR [--only PREFIX]
                bench [--only PREFIX]
         """;
@@ -15,7 +16,7 @@ static class Program
     {
         try
         {
-            Console.WriteLine(Run(new CommandLine(arguments, "--seed", "--language", "--shots", "--only")));
+            Console.WriteLine(Run(new CommandLine(arguments, "--seed", "--language", "--shots", "--minutes", "--only")));
             return 0;
         }
         catch (Exception error)
@@ -29,6 +30,7 @@ static class Program
     {
         ["route", var name] => PlayRoute(name, OptionsOf(line)),
         ["routes"] => string.Join('\n', Route.All.Select(route => route.Name)),
+        ["monkey"] => Monkey.Run(OptionsOf(line), line.Integer("--minutes", 10)),
         ["art", var folder] => $"Drew {ContactSheets.Write(folder, line.Text("--only") ?? "")} pictures into {folder}.",
         ["bench"] => Bench.Run(line.Text("--only") ?? ""),
         _ => throw new FormatException(Usage),
