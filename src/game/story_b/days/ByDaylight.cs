@@ -10,7 +10,10 @@ public sealed class ByDaylight(params Key[] alphaByIntensity) : Behaviour
     /// <summary>Comes in slowly when it is first shown, as weather does.</summary>
     public bool Gathers { get; init; }
 
-    float Wanted => Key.Sample(alphaByIntensity, sun.Intensity);
+    /// <summary>A picture that it is part of, and fades with.</summary>
+    public Drawable? Over { get; init; }
+
+    float Wanted => Key.Sample(alphaByIntensity, sun.Intensity) * (Over?.Alpha ?? 1);
 
     protected override void OnFirstEnabled()
     {

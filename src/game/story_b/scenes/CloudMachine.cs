@@ -34,7 +34,7 @@ public static class CloudMachine
         Make.Sprite("story_b/puzzles/charge_0", at: (30.9, -1.55), order: -25, lit: false).As(out var charge),
         Part("heart_badge", (34.55, -0.7)).Inactive().As(out var rainBadge),
         Part("heart_badge", (35.5, -0.7)).Inactive().As(out var secretBadge),
-        Part("big_cloud", (33, 3.7), -60).With(IdleMotion.Bob((0.3, 0.05), 9)).As(out var bigCloud),
+        Part("big_cloud", (33, 3.55), -60).With(IdleMotion.Bob((0.3, 0.05), 9), new BeyondLamplight()).As(out var bigCloud),
         new SceneObject("Battery light", at: (30.9, -1.4)) { new Light(3, 0.7f) { Colour = "#d6ffc4", Enabled = false }.As(out var slotLight) },
         new SceneObject("Plant light", at: (35, -1.2)) { new Light(3.5f, 0.7f) { Colour = "#ffd9a0", Enabled = false }.As(out var plantLight) },
         new SceneObject("Hum", at: (33, -1))

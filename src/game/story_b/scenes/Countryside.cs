@@ -7,47 +7,47 @@ public static class Countryside
 
     /// <summary>Things beside the road stand a little behind her feet.</summary>
     public const float Verge = -2.5f;
-    const float WestEnd = -59.8f, EastEnd = 54.5f;
+    const float WestEnd = -59.8f, EastEnd = 54.5f, Festoon = 29.1f;
 
     static readonly (string Name, float X, float Scale)[] Trees =
     [
-        ("pine", -59, 1.15f), ("pine", -55.4f, 0.85f), ("persimmon", -45.6f, 0.8f), ("ginkgo", -36.6f, 0.9f), ("persimmon", -19.7f, 1.1f),
-        ("zelkova", 0.6f, 1), ("persimmon", 12.4f, 0.95f), ("maple", 26.4f, 1), ("ginkgo", 38, 0.8f), ("persimmon", 47.6f, 0.85f),
-        ("pine", 52.6f, 1), ("maple", 61, 1.1f),
+        ("pine", -60.6f, 1.1f), ("persimmon", -45.5f, 0.85f), ("ginkgo", -37.7f, 0.9f), ("persimmon", -18.6f, 0.9f),
+        ("zelkova", 0.6f, 1), ("persimmon", 12.6f, 1), ("maple", 28, 0.85f), ("ginkgo", 38.4f, 0.8f), ("maple", 49, 1.2f),
+        ("pine", 60.2f, 1),
     ];
 
     /// <summary>From back to front.</summary>
     static readonly (string Picture, float X)[] Roadside =
     [
-        ("roadside/pavilion", 5.4f), ("roadside/stone_wall", -37.6f), ("roadside/stone_wall", 0.2f), ("roadside/haystacks", -39.2f),
-        ("roadside/fence", -56), ("roadside/fence", 18.6f), ("roadside/fence", 22.6f), ("roadside/washing_line", 10.6f),
-        ("roadside/pump_shelter", 42), ("roadside/bus_shelter", 50.2f), ("roadside/cabbages", 26.9f), ("roadside/cart", 46.2f),
-        ("roadside/guardian_posts", -55.6f), ("roadside/apple_crates", -39.68f), ("roadside/jars", -36.2f), ("roadside/mailbox", -0.7f),
-        ("roadside/kennel", 1.3f), ("roadside/rockfall", WestEnd), ("roadside/barrier", 55.3f),
-        ("plants/bush", -45), ("plants/bush", 37.2f), ("plants/bush_autumn", 59.9f),
+        ("roadside/pavilion", 5.2f), ("roadside/stone_wall", 0.2f), ("roadside/haystacks", -39.7f), ("roadside/fence", -57.9f),
+        ("roadside/fence", 26.8f), ("roadside/washing_line", 10.9f), ("roadside/festoon_posts", Festoon), ("roadside/pump_shelter", 42),
+        ("roadside/bus_shelter", 50.4f), ("roadside/cabbages", 26.9f), ("roadside/cart", 46.5f), ("roadside/guardian_posts", -55.3f),
+        ("roadside/apple_crates", -39.68f), ("roadside/jars", -35.9f), ("roadside/mailbox", -0.9f), ("roadside/kennel", 1.5f),
+        ("roadside/rockfall", WestEnd), ("roadside/barrier", 55.3f), ("plants/bush", 37.6f), ("plants/bush_autumn", 60.4f),
     ];
 
     static readonly (string Name, float X)[] Flowers =
     [
-        ("silver_grass", -58.6f), ("wild_cosmos_b", -34.9f), ("wild_cosmos_a", 8.9f), ("sunflowers", 13.6f), ("silver_grass", 28.4f),
-        ("wild_cosmos_b", 39), ("wild_cosmos_a", 53), ("silver_grass", 60.6f),
+        ("silver_grass", -59.2f), ("wild_cosmos_a", 7.6f), ("sunflowers", 13.9f), ("silver_grass", 24.7f),
+        ("wild_cosmos_b", 38.6f), ("wild_cosmos_a", 53.2f), ("silver_grass", 59.2f),
     ];
 
     static readonly (string Name, float X, float Range)[] Animals =
     [
-        ("cow", 25.8f, 1.2f), ("dog", 2.8f, 1.4f), ("white_hen", -37.6f, 1.3f), ("brown_hen", -44.4f, 0.9f), ("chick", -38, 1.2f),
+        ("cow", 26.6f, 0.9f), ("dog", 2.8f, 1.4f), ("white_hen", -37.6f, 1.3f), ("brown_hen", -44.4f, 0.9f), ("chick", -38, 1.2f),
         ("chick", -37.2f, 1.2f), ("brown_hen", 47, 1.5f), ("duck", 52.4f, 1.2f), ("duck", 51, 1.4f), ("white_hen", 39, 1),
     ];
 
-    static readonly float[] Lamps = [-57.8f, -45.2f, -40.6f, -20.4f, -1.9f, 8.2f, 17, 24.4f, 36.8f, 44.9f, 52.8f];
+    static readonly float[] Lamps = [-58.3f, -40.8f, -21.7f, -2.6f, 8.3f, 17.1f, 24.6f, 44.6f, 53.2f];
 
     public static SceneObject Build() => new("Countryside")
     {
-        new SceneObject("Mountains", at: (0, -0.3)) { new Backdrop("story_b/land/mountains", order: -90), new Parallax(0.85f) },
+        Range("peaks", y: -0.9f, order: -92, new Parallax(0.92f, 0.72f)),
+        Range("mountains", y: -0.3f, order: -90, new Parallax(0.85f)),
         Distance("land/hills", y: -0.9f, order: -88, parallax: 0.7f),
         Distance("land/fields", y: -2, order: -80, parallax: 0.35f),
         Distance("roadside/power_line", y: -1.3f, order: -79, parallax: 0.35f),
-        Distance("land/road", y: -2.42f, order: -50, parallax: 0),
+        new SceneObject("Road", at: (0, -2.42)) { new Backdrop("story_b/land/road", order: -50) { From = -74, To = 74 } },
         Make.Sprite("story_b/roadside/stream", at: (55.9, Verge), order: -49),
         Trees.Select((tree, i) =>
             Make.Sprite($"story_b/trees/{tree.Name}", (tree.X, Verge), order: -58, tree.Scale, flip: i % 2 == 1).With(IdleMotion.Sway(0.5f, 6))),
@@ -55,6 +55,9 @@ public static class Countryside
         Roadside.Select(thing => Make.Sprite($"story_b/{thing.Picture}", (thing.X, Verge), order: -48)),
         Flowers.Select(plant => Make.Sprite($"story_b/plants/{plant.Name}", (plant.X, Verge), order: -47).With(IdleMotion.Sway(2))),
         Lamps.Select(x => StreetLamp((x, Verge), "Normal")),
+        Bulbs(hook: (Festoon, 2.25), scale: 1.3f, order: -47),
+        Indoors.Lamp((-49.6, -0.9), radius: 6, "Normal"),
+        Indoors.Lamp((41.6, -0.6), radius: 4, "Normal"),
         Animals.Select(animal => Wanderer(animal.Name, animal.X, animal.Range)),
         new[] { -43f, 5, 20, 50 }.Select(Insects),
         Enumerable.Range(0, 24).Select(NearGrass),
@@ -69,14 +72,26 @@ public static class Countryside
 
     public static SceneObject StreetLamp(Vec2 foot, string lightType) => Make.Sprite("story_b/roadside/street_lamp", foot, order: -46).With(
         Make.Sprite("story_b/roadside/lamp_glow", at: (0.86, 3.28), order: -44, lit: false).With(Sky.AtNight),
-        Indoors.Lamp((0.86, 1.7), radius: 5, lightType));
+        Indoors.Lamp((0.86, 1.3), radius: 5, lightType));
 
     /// <summary>A strip that repeats for as far as it can be seen from the village, and no further.</summary>
     static SceneObject Distance(string picture, float y, int order, float parallax)
     {
         var reach = 60 * (1 - parallax) + 14;
-        return new(picture, at: (0, y)) { new Backdrop($"story_b/{picture}", order) { From = -reach, To = reach }, new Parallax(parallax) };
+        return new(picture, at: (0, y))
+        {
+            new Backdrop($"story_b/{picture}", order) { From = -reach, To = reach }, new Parallax(parallax), new BeyondLamplight(),
+        };
     }
+
+    /// <summary>Mountains are seen from the town too, so they have no ends.</summary>
+    static SceneObject Range(string name, float y, int order, Parallax depth) =>
+        new(name, at: (0, y)) { new Backdrop($"story_b/land/{name}", order), depth, new BeyondLamplight() };
+
+    /// <summary>A string of bulbs that runs to the right from its hook, 6 units long at scale 1.</summary>
+    public static SceneObject Bulbs(Vec2 hook, float scale, int order) => Make.Sprite("story_b/roadside/festoon", hook, order, scale).With(
+        Make.Sprite("story_b/roadside/festoon_glow", order: order + 1, lit: false).With(Sky.AtNight),
+        Indoors.Lamp((3, -2.1), radius: 6, "Normal"));
 
     static SceneObject Wanderer(string name, float x, float range) => new("Pasture", at: (x, Verge))
     {

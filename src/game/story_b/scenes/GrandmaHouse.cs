@@ -15,11 +15,14 @@ public static class GrandmaHouse
             Part("terrace", Ground, ShellOrder),
             Terrace(Left, Right, Ground, ramp: 2.62f),
             Part("frame", Ground, order: -9).As(out var frame),
-            Part("front", Ground, FrontOrder).With(new Home_Manager { Type = "Home1", Second_Line = frame }),
+            Part("front", Ground, FrontOrder).With(new Home_Manager { Type = "Home1", Second_Line = frame }).As(out var front),
+            Sky.LitWindows("story_b/grandma_house/lit_windows", front),
             Lamp((-6.5, 0), radius: 5, "Outdoor"),
             Lamp((-14.4, 0), radius: 4, "Outdoor"),
 
             Part("ground_floor", Ground, ShellOrder),
+            Part("night_window", Ground, ShellOrder + 1).With(Sky.AtNight),
+            Steam((-15.66, -0.1), size: 0.3f, ShellOrder + 2),
             Furniture("umbrella", "Umbrella", -4.55f, Ground),
             Furniture("shoe_rack", "Shoes_Shelve", -5.45f, Ground).As(out var shoeRack),
             Furniture("drawer", "Drawer", -6.9f, Ground).As(out var drawer),
@@ -44,15 +47,17 @@ public static class GrandmaHouse
             Vase("blue", 3, -6.35f, Upstairs),
             Frame("check_pattern", 4, (-10.55, 6.35)),
             Frame("family", 5, (-5.3, 6.1)),
-            Make.Sprite("story_b/animals/sleeping_cat", (-5.2, Upstairs + 0.02f), PickUpOrder).With(IdleMotion.Breathe((0, 0.04))),
+            Make.Sprite("story_b/animals/sleeping_cat", (-5.75, Upstairs - 0.02f), PickUpOrder).With(IdleMotion.Breathe((0, 0.04))),
             Lamp((-8.2, 5.4), radius: 7, "Home"),
             HiddenRoom(sun),
 
             Part("roof", Roof, ShellOrder + 1),
+            Make.Sprite("story_b/grandma_house/kite", (-4.82, Roof + 0.84f), ShellOrder).With(IdleMotion.Sway(5, 5)),
             Room(-15.4f, -4.9f, Roof),
             Door("roof_door", "Home_4th_Door", -12.3f, Roof),
             Vase("clay", 4, -6.75f, Roof),
-            Lamp((-10.5, 12), radius: 7, "Normal"),
+            Countryside.Bulbs(hook: (-11.3, 12.66), scale: 0.635f, ShellOrder + 2),
+            Lamp((-12.8, 11.6), radius: 5, "Normal"),
         };
         shelves = [.. new[] { cupboard, bookcase, drawer, shoeRack }.Select(shelf => shelf.Get<Object_Event>())];
         return house;

@@ -36,6 +36,15 @@ public static class Indoors
     public static SceneObject Lamp(Vec2 at, float radius, string type) =>
         new("Lamp", at) { new Light(radius, 0) { Colour = "#ffd9a0" }, new Home_Light { type = type } };
 
+    public static SceneObject Steam(Vec2 at, float size, int order) => new("Steam", at)
+    {
+        new Particles("story_b/puzzles/steam", order)
+        {
+            Rate = 1.4f, Life = (1.8f, 2.4f), Speed = (size, 1.4f * size), Direction = (75, 100), Size = (0.7f * size, size), Growth = 2.2f,
+            Fade = (0.2f, 0.7f), Alpha = 0.7f, Prefilled = true,
+        },
+    };
+
     /// <summary>A house's stone base with a ramp at each end. She walks over it; the car drives past in front.</summary>
     public static SceneObject Terrace(float left, float right, float floor, float ramp) => new("Terrace")
     {

@@ -12,9 +12,11 @@ public static class OwnHouse
 
     public static SceneObject Build(out SceneObject bedroomFloor) => new("Own house")
     {
-        new SceneObject("Skyline", at: (370, 0.6)) { new Backdrop("story_b/town/skyline", order: -80) { From = -24, To = 24 }, new Parallax(0.5f) },
+        new SceneObject("Skyline", at: (370, 0.6))
+        {
+            new Backdrop("story_b/town/skyline", order: -80) { From = -24, To = 24 }, new Parallax(0.5f), new BeyondLamplight(),
+        },
         new SceneObject("Pavement", at: (370, 0.4)) { new Backdrop("story_b/town/pavement", order: -50) { From = -24, To = 24 } },
-        new SceneObject("Hedge", at: (370, -1.45)) { new Backdrop("story_b/town/near_hedge", order: 10) { From = -24, To = 24 } },
         Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
         Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
         Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),
@@ -25,13 +27,18 @@ public static class OwnHouse
         Make.Sprite("story_b/roadside/barrier", (StreetEnd - 1, Street), FurnitureOrder),
         Make.Sprite("story_b/own_house/rooms", (Left, Street), ShellOrder),
         Make.Sprite("story_b/own_house/roof", (Left, 6.6), ShellOrder + 1),
+        Make.Sprite("story_b/own_house/night_windows", (Left, Street), ShellOrder + 1).With(Sky.AtNight),
+        Steam((374.75, 9.9), size: 0.7f, ShellOrder),
+        Make.Sprite("story_b/town/bicycle", (358.4, 0.28), order: -47),
         Room(StreetEnd, InnerRight, Street),
         (bedroomFloor = Make.Block(InnerLeft - 1, Bedroom - 0.9f, InnerRight + 1, Bedroom)),
         Walls(InnerLeft, InnerRight, Bedroom),
         Furniture("bedroom_bookcase", "Home_Book_Shelve", 369.1f, Bedroom),
         Door("bedroom_door", "Player2_Home_Door", 372.3f, Bedroom),
-        Frame("me", 6, (373.6, 5.1)),
+        Frame("me", 6, (370.7, 5.15)),
         Furniture("bed", "Bed", 375.4f, Bedroom),
         Lamp((373.5, 4.8), radius: 7, "Normal_prog"),
+        Lamp((370, 4.8), radius: 4, "Normal_prog"),
+        Lamp((371.6, 1.6), radius: 5, "Normal_prog"),
     };
 }

@@ -5,7 +5,9 @@ public static class Sky
 {
     const float Top = 58;
 
-    public static ByDaylight AtNight => new((0.3, 1), (0.55, 0));
+    static readonly Key[] AfterDark = [(0.3, 1), (0.55, 0)];
+
+    public static ByDaylight AtNight => new(AfterDark);
 
     public static SceneObject Build(out SceneObject overcast, out SceneObject rain) => new("Sky")
     {
@@ -31,7 +33,8 @@ public static class Sky
             Wash("overcast", -98, new ByDaylight((0.4, 0), (0.85, 0.9)) { Gathers = true }),
             new SceneObject("Rain clouds", at: (0, 3.7))
             {
-                new Backdrop("story_b/sky/rain_clouds", order: -94), new Parallax(0.75f), new ByDaylight((0, 1)) { Gathers = true },
+                new Backdrop("story_b/sky/rain_clouds", order: -94), new Parallax(0.75f), new BeyondLamplight(),
+                new ByDaylight((0, 1)) { Gathers = true },
             },
         }),
         (rain = new SceneObject("Rain", at: (0, 2), active: false)
@@ -39,13 +42,17 @@ public static class Sky
             new Parallax(1, 1) { Home = Vec2.Zero },
             new Particles("story_b/sky/raindrop", order: -45)
             {
-                Rate = 380, Area = (22, 13), Life = (0.3f, 0.5f), Speed = (9, 12), Direction = (268, 270), Size = (0.6f, 1.1f),
-                Material = Material.Unlit, Alpha = 0.6f,
+                Rate = 520, Area = (22, 13), Life = (0.3f, 0.5f), Speed = (9, 12), Direction = (268, 270), Size = (0.6f, 1.1f),
+                Material = Material.Unlit, Alpha = 0.7f,
             },
             new SoundSource("effects/rain") { Loops = true, PlaysAtOnce = true, Volume = 0 },
             new Rain_Sound(),
         }),
     };
+
+    /// <summary>The windows of a house front as they shine after dark. They go when the front does.</summary>
+    public static SceneObject LitWindows(Picture windows, SceneObject front) =>
+        Make.Sprite(windows, front.Position, Indoors.FrontOrder + 1, lit: false).With(new ByDaylight(AfterDark) { Over = front.Get<Sprite>() });
 
     /// <summary>A narrow strip of colours, stretched over all that the camera can see.</summary>
     static SceneObject Wash(string name, int order, ByDaylight fading)
@@ -67,6 +74,6 @@ public static class Sky
         var height = i % 4 == 0 ? 3 + 2 * scatter : 7 + 24 * scatter;
         var x = i < 44 ? -22 + i : 64 + (i - 44);
         return Make.Sprite($"story_b/sky/cloud_{"abc"[i % 3]}", at: (x, height), order: -96, scale: height < 6 ? 0.55f : 1, flip: i % 2 == 0)
-            .With(IdleMotion.Bob((0.8, 0), 40));
+            .With(IdleMotion.Bob((0.8, 0), 40), new BeyondLamplight());
     }
 }

@@ -4,11 +4,11 @@ namespace Pellumar.StoryB;
 public static class StoryBScene
 {
     /// <summary>The camera stops here, short of the rocks that close the road.</summary>
-    const float WesternmostView = -54;
+    const float WesternmostView = -56.5f;
 
     public static SceneObject Build()
     {
-        var sun = new SceneObject("Sun") { new Light { Night = "#323c7c" }.As(out var daylight) };
+        var sun = new SceneObject("Sun") { new Light().As(out var daylight), new Twilight() };
         var girl = Girl.Player(OwnHouse.Start);
         var camera = new SceneObject("Main_Camera", OwnHouse.Start, scale: 0.45f)
         {
