@@ -19,11 +19,11 @@ public static class Countryside
     /// <summary>From back to front.</summary>
     static readonly (string Picture, float X)[] Roadside =
     [
-        ("roadside/pavilion", 5.2f), ("roadside/stone_wall", 0.2f), ("roadside/haystacks", -39.7f), ("roadside/fence", -57.9f),
+        ("roadside/pavilion", 5.2f), ("roadside/stone_wall", 0.2f), ("roadside/haystacks", 61.6f), ("roadside/fence", -57.9f),
         ("roadside/fence", 26.8f), ("roadside/washing_line", 10.9f), ("roadside/festoon_posts", Festoon), ("roadside/pump_shelter", 42),
         ("roadside/bus_shelter", 50.4f), ("roadside/cabbages", 26.9f), ("roadside/cart", 46.5f), ("roadside/guardian_posts", -55.3f),
-        ("roadside/apple_crates", -39.68f), ("roadside/jars", -35.9f), ("roadside/mailbox", -0.9f), ("roadside/kennel", 1.5f),
-        ("roadside/rockfall", WestEnd), ("roadside/barrier", 55.3f), ("plants/bush", 37.6f), ("plants/bush_autumn", 60.4f),
+        ("plants/bush_autumn", -39.6f), ("roadside/apple_crates", -39.68f), ("roadside/jars", -35.9f), ("roadside/mailbox", -0.9f),
+        ("roadside/kennel", 1.5f), ("roadside/rockfall", WestEnd), ("roadside/barrier", 55.3f), ("plants/bush", 37.6f),
     ];
 
     static readonly (string Name, float X)[] Flowers =
