@@ -24,7 +24,7 @@ public static class PellumarGame
 
             ("Player_B", StoryBScene.Build),
 
-            ("Player_C", () => new SceneObject()),
+            ("Player_C", MovingDayScene.Build),
 
             ("Player_D", UnwrittenStoryScene.Build),
 

@@ -95,7 +95,7 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
             DrawShape(image.Picture, 0, box, toDevice * Affine.Shift(shadow.Offset), Faded(shadow.Colour, image), SKBlendMode.SrcIn, view);
         if (image.Owner.Find<Outline>() is { Enabled: true } outline)
             DrawShape(image.Picture, outline.Width, box, toDevice, Faded(outline.Colour, image), SKBlendMode.SrcIn, view);
-        DrawShape(image.Picture, 0, box, toDevice, image.Colour, SKBlendMode.Modulate, view);
+        DrawShape(image.Picture, 0, box, toDevice, image.Colour, image.Silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate, view);
         canvas?.Restore();
     }
 

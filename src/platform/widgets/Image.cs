@@ -18,6 +18,9 @@ public sealed class Image(Picture? picture = null) : Graphic
 
     /// <summary>Fits the picture into the rectangle instead of stretching it.</summary>
     public bool KeepShape { get; set; }
+    /// <summary>Shows only the picture's shape, in the image's colour.</summary>
+    public bool Silhouette { get; init; }
+
     public FillMode FillMode { get; set; }
 
     /// <summary>The share of it that shows, from 0 to 1.</summary>

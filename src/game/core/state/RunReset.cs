@@ -57,7 +57,8 @@ static class RunReset
 
     static void ClearMovingDay()
     {
-        Player3_Instruction.Starting_instruction = Player3_Popup_manager.Item_Pop_Up = false;
+        Player3_Instruction.Starting_instruction = false;
+        Player3_Popup_manager.Close();
         Player3_Ui_Manager.Current_Furniture = Player3_Ui_Manager.Selected_Frame = 0;
         Player3_Ending.Total_Theme = Player3_Ending.Frame_Theme = Player3_Ending.End_Point = Player3_Ending.Final_Gave_Tree_Point = 0;
         Player3_Ending.Current_Frame = Player3_Ending.Current_Chair = Player3_Ending.Current_Drawer = Player3_Ending.Current_Table = 0;

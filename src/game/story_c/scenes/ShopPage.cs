@@ -1,0 +1,48 @@
+namespace Pellumar.StoryC;
+
+/// <summary>The web shop, with a strip of four pieces for each kind of furniture.</summary>
+sealed class ShopPage
+{
+    public ShopPage() => Panel = new Widget("Shop", (0, Player3_Ui_Manager.Screen_Y))
+    {
+        new Image("story_c/shop/page") { TakesHits = true },
+        Paper.Keyed("Internet_Home", (-730, 354), (160, 60), 38),
+        Make.Image("ui/plate", (-460, 354), (340, 72), tint: Palette.Rose)
+            .With(Paper.Keyed("Internet_New_Furnitures", default, (310, 60), 38, Palette.Cream)),
+        Paper.Keyed("Internet_Discounted_goods", (-90, 354), (360, 60), 38),
+        Paper.Round("close", (740, 354), 0.85f).Does("Player3_Exit_Furniture"),
+        Drawers,
+        Chairs,
+        Tables,
+    };
+
+    public Widget Panel { get; }
+    public Widget Drawers { get; } = Strip(Furnishing.Drawer, Language_Set.DrawerLines);
+    public Widget Chairs { get; } = Strip(Furnishing.Chair, Language_Set.ChairLines);
+    public Widget Tables { get; } = Strip(Furnishing.Table, Language_Set.TableLines);
+
+    static Widget Strip(Furnishing kind, IReadOnlyList<IReadOnlyList<string[]>> descriptions) => new($"{kind.Name} shop", (0, -110), active: false)
+    {
+        new Widget("Strip")
+        {
+            descriptions.Select((lines, i) => Card(kind, i + 1, lines.Count)),
+            new StackLayout((Moving_Furniture.Spacing, 0)),
+        }.As(out var strip),
+        new Moving_Furniture { rect = strip },
+    };
+
+    /// <summary>A name, a tag, a description and a note; a piece with only two lines has no tag.</summary>
+    static Widget Card(Furnishing kind, int code, int lines)
+    {
+        Widget Line(int number, float y, float height, float fontSize, Colour colour) =>
+            Paper.Keyed(Text_Manager.FurnitureKey(kind.Name, code, number), (0, y), (650, height), fontSize, colour);
+
+        return Make.Image("story_c/shop/card").With(
+            Make.Image(kind.PictureOf(code), (0, 178), scale: 0.84f),
+            Line(1, -42, 64, 52, Palette.Cocoa),
+            lines > 2 ? Line(2, -94, 44, 34, "#c4707f") : null,
+            Line(Math.Min(lines, 3), -178, 118, 30, Palette.Cocoa),
+            lines > 3 ? Line(4, -254, 38, 28, "#5f8784") : null,
+            Paper.Pill("Internet_Decoration", (0, -346), 320).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"));
+    }
+}

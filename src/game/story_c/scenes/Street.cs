@@ -1,0 +1,114 @@
+namespace Pellumar.StoryC;
+
+/// <summary>The street behind the pages, from the half-basement past the truck to the new home.</summary>
+sealed class Street
+{
+    const float Ground = -3.7f, Pavement = Ground - 0.1f, TreeX = 2.25f, CrownY = Ground + 1.8f;
+    const int Sky = -100, Far = -50, Houses = -20, Kerb = -10, Things = 0;
+
+    static readonly Template TouchMarker = new(() => new SceneObject("Touch", tag: "Mouse", layer: "Touch")
+    {
+        new CircleCollider(0.05f) { IsTrigger = true },
+    });
+
+    readonly SceneObject crown = new("Crown", (TreeX, CrownY))
+    {
+        Stand("tree_crown", 0, Kerb + 1, y: 0).With(IdleMotion.Sway(1.2f, 5)),
+    };
+
+    readonly Particles petals = new("ui/petal", Things + 5)
+    {
+        Rate = 2.5f, Prefilled = true, Area = (2.6, 1.2), Life = (3, 4.5f), Speed = (0.4f, 0.8f), Direction = (215, 275), Size = (0.3f, 0.5f),
+        Spin = (-120, 120), Flutter = 0.25f, Tints = ["#fadfdc", "#f1c0c8"],
+    };
+
+    public Street(Camera camera)
+    {
+        YoungMan = YoungManRig.InStreet((5.35, Pavement), Things + 1).With(new Body { Kind = BodyKind.Kinematic }.As(out var body));
+        var walker = new Player3_move
+        {
+            camera_ = camera, Touch = TouchMarker, rigid = body, transform_ = YoungMan.Get<Sprite>(),
+            animator = YoungMan.Get<AnimationMachine>(), walk = "effects/step_soft",
+        };
+        Scenery = new SceneObject("Street")
+        {
+            Distance(),
+            Buildings(),
+            crown,
+            new SceneObject("Petals", (TreeX, CrownY + 0.6)) { petals },
+            YoungMan.With(walker, new StreetTaps(walker)),
+            Stand("shadow", YoungMan.X, Kerb + 2, Pavement),
+            Stand("box", 4.45f, Things - 1, Pavement),
+            Tappable(Stand("table", 3.35f, Things, Pavement), "Table_Player3", 3),
+            Tappable(Make.Sprite("story_c/calendars/red", (4.45, Pavement + 1.06), Things, 0.1f, 4), "Calendar", 30).As(out var calendar),
+            Tappable(Make.Sprite("story_c/lead/backpack", (6.08, Pavement), Things, 1.2f), "Back_Pack", 3),
+        };
+        Calendar = calendar.Get<Sprite>();
+    }
+
+    public SceneObject Scenery { get; }
+    public SceneObject YoungMan { get; }
+    public Sprite Calendar { get; }
+
+    /// <summary>The opening: the tree shakes itself, and a note flutters out of it to where the instructions unfold.</summary>
+    public SceneObject FallingNote(SceneObject optionButton, out AnimationMachine animator)
+    {
+        const float Lands = 2.6f;
+        var note = Make.Sprite("story_c/street/note", (TreeX, CrownY + 0.5), Things + 6, scale: 0);
+        var instruction = new Player3_Instruction { Option = optionButton, Tree = "effects/grow_3" };
+        animator = new AnimationMachine
+        {
+            new AnimationState("Shake", Lands)
+                .At(0.05f, instruction.Tree_Sound).At(0.2f, () => petals.Emit(45)).At(Lands, instruction.instruction_start)
+                .Turn(crown, (0, 0), (0.15, 6), (0.35, -6), (0.55, 4), (0.8, -2), (1.1, 0))
+                .Scale(crown, (0, 1), (0.2, 1.1), (0.9, 1))
+                .Scale(note, (0.3, 0), (0.6, 1), (Lands, 1.8))
+                .X(note, (0.3, TreeX), (1.2, 0.5), (1.6, 0.7), (Lands, -1.3))
+                .Y(note, (0.3, CrownY + 0.5), (0.8, -0.9), (1.3, -1.7), (1.7, -1.6), (Lands, -2.8))
+                .Turn(note, (0.3, 0), (1.1, -35), (1.7, 30), (2.2, -15), (Lands, 0)),
+        };
+        animator.Enabled = false;
+        return new SceneObject("Falling note") { note, instruction, animator };
+    }
+
+    static SceneObject Distance() => new("Distance")
+    {
+        new SceneObject("Sky", (0, 3.6)) { new Backdrop("story_c/street/sky", Sky) },
+        Stand("sun", 10.6f, Sky + 1, 0.5f).With(new Parallax(0.8f) { Home = (7.69, 0) }),
+        new Vec2[] { (-7, 1), (3, -0.5), (5.4, 0.55), (9.6, 2.3), (21, 2.2) }.Select((at, i) => new SceneObject("Cloud", at)
+        {
+            Stand(i % 2 == 0 ? "cloud" : "cloud_long", 0, Sky + 2, y: 0).With(IdleMotion.Bob((0.5, 0.03), 24 + 3 * i)),
+            new Parallax(0.3f),
+        }),
+        new SceneObject("Skyline", (0, Ground)) { new Backdrop("story_c/street/skyline", Far), new Parallax(0.55f) },
+        new SceneObject("Roofs", (0, Ground)) { new Backdrop("story_c/street/roofs", Far + 1), new Parallax(0.25f) },
+        new SceneObject("Ground", (0, Ground)) { new Backdrop("story_c/street/ground", Far + 2) },
+    };
+
+    static SceneObject Buildings() => new("Buildings")
+    {
+        Stand("wall", 5.7f, Houses - 3),
+        Stand("wall", 11.4f, Houses - 4),
+        Stand("pole", 4.7f, Houses - 2),
+        Stand("grocery", -6.4f, Houses),
+        Stand("old_house", -1.2f, Houses + 1),
+        Stand("cat", 0.2f, Houses + 2, Ground + 0.5f).With(IdleMotion.Breathe((0.01, 0.03))),
+        Stand("new_home", 15.9f, Houses),
+        Stand("park_tree", 21.2f, Houses),
+        Stand("tree_trunk", TreeX, Kerb),
+        Stand("truck", 8.75f, Kerb, Pavement - 0.12f),
+        new[] { 7.2f, 7.6f, 10.4f }.Select(x => Stand("sparrow", x, Kerb - 1, Ground + 3.6f).With(IdleMotion.Sway(7, 1.5f + x % 1))),
+    };
+
+    static SceneObject Stand(string picture, float x, int order, float y = Ground) => Make.Sprite($"story_c/street/{picture}", (x, y), order);
+
+    static SceneObject Tappable(SceneObject thing, string type, int outlineWidth)
+    {
+        var bounds = thing.Get<Sprite>().Picture!.Bounds;
+        thing.Name = type;
+        return thing.With(
+            new Outline(Colour.White, outlineWidth),
+            new BoxCollider(bounds.Size / Picture.PixelsPerUnit) { Offset = bounds.Centre / Picture.PixelsPerUnit, IsTrigger = true, Only = ["Touch"] },
+            new Player3_Object_Info { Type = "Object", Object_Type = type, Detect_X = 3, Detect_Y = 2 });
+    }
+}
