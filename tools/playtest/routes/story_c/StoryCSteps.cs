@@ -64,7 +64,7 @@ public static class StoryCSteps
             game.Until("the zipper to purr", () => GameManager_.Zipper_Sound_Play_count >= ZipperSounds, 30, () => PullZipper(game, 0.8f));
             game.WaitOutAchievements();
             game.Shot("bag");
-            PullZipper(game, 1);
+            PullZipper(game, 1.1f); // It stretches as it is pulled.
             game.Until("the bag to open", () => game.The<Zipper>().bag.Alpha < 0.02f);
             game.Shot("bag-open");
             var thing = game.Find("Bag floor").Children[^1];
