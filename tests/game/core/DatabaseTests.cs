@@ -31,7 +31,8 @@ public sealed class DatabaseTests : IDisposable
         Player_Info = "Player4";
         game.Release("Play_In");
         Await(game, "the counters", () => server.Values.ContainsKey("Player4_Count") && server.Values.ContainsKey("Watch_Ads"));
-        Assert.Equal(["42", "\"many\"", "1", "1"], new[] { "Play_Count", "Player2_Count", "Player4_Count", "Watch_Ads" }.Select(path => server.Values[path]));
+        Assert.Equal(["42", "\"many\"", "1", "1"],
+            new[] { "Play_Count", "Player2_Count", "Player4_Count", "Watch_Ads" }.Select(path => server.Values[path]));
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public class HeartTests
     [InlineData(1, 100, 145)]
     public void WithThePerkAboutOneHeartInFourIsWorthThree(int perk, int least, int most)
     {
-        using var game = Open("Player_A", () => new SceneObject { Enumerable.Range(0, 80).Select(_ => Hearts.At((0, 0))) }, Saved(("A_Frame_3", perk)));
+        using var game = Open("Player_A", () => new SceneObject { Enumerable.Range(0, 80).Select(_ => Hearts.At((0, 0))) },
+            Saved(("A_Frame_3", perk)));
         game.Wait(2);
         Assert.InRange(Heart_Treasure_Point, least, most);
     }

@@ -6,7 +6,8 @@ static class ShellStory
     public static Playthrough Open(string scene = "Player_B", Func<ISceneItem>? content = null, PlayOptions? options = null) =>
         Playthrough.Fixture(() =>
         {
-            var player = new SceneObject("Player", tag: "Player", layer: "Player") { new Sprite(), new CircleCollider(0.5f) { IsTrigger = true } };
+            var player = new SceneObject("Player", tag: "Player", layer: "Player")
+                .With(new Sprite(), new CircleCollider(0.5f) { IsTrigger = true });
             var camera = new SceneObject("Main_Camera") { new Camera() };
             var sun = new SceneObject("Sun") { new Light() };
             return new Shell { Music = "themes/menu", Player = player, Camera = camera, Sun = sun }

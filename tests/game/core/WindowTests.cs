@@ -49,7 +49,8 @@ public class WindowTests
     [InlineData("true", 1)]
     public void OnlyAClearedStoryCanBeSkippedAndOnlyOnce(string cleared, int skips)
     {
-        using var game = Open(content: () => NarrationScreen.Build(out _, out _), options: Saved(("Player2_Clear", cleared), ("Type14_Clear", 1)));
+        using var game = Open(content: () => NarrationScreen.Build(out _, out _),
+            options: Saved(("Player2_Clear", cleared), ("Type14_Clear", 1)));
         GameManager_.Skip_Button = true;
         game.Click("Skip");
         var control = game.The<Skip_Button>();

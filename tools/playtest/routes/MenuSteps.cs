@@ -22,7 +22,8 @@ public static class MenuSteps
     {
         game.ArriveAt("Title");
         game.Step(2);
-        if (game.Named("Review window").Any()) game.ClickUntil("Cancel", "the review window to close", () => GameManager_.Review_Window_Close == "true");
+        if (game.Named("Review window").Any())
+            game.ClickUntil("Cancel", "the review window to close", () => GameManager_.Review_Window_Close == "true");
         var arrow = entry > Center_Ui_Brain.Current_Ui_Count ? "Down_Arrow" : "Upper_Arrow";
         game.ClickUntil(arrow, $"the wheel to stand on entry {entry}", () => Center_Ui_Brain.Current_Ui_Count == entry);
     }

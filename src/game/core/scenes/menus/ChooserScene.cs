@@ -97,7 +97,8 @@ public static class ChooserScene
             };
             Info = new Widget("Story info", (peg.X, titleKey is null ? -304 : -256), scale: 0)
             {
-                Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize).With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 620)),
+                Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize)
+                    .With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 620)),
             };
         }
 

@@ -24,7 +24,8 @@ public static class ShareSheet
                     sound.PlayOnce("effects/button");
                     copyCaption.Get<Label>().Text = Copied.Localised();
                 }),
-                Paper.Pill((200, -166), (360, 128), "sage").With(Paper.Text(Mail, (0, 6), (280, 70), 44, Palette.Cream)).Does("Mail", request.Mail),
+                Paper.Pill((200, -166), (360, 128), "sage").With(Paper.Text(Mail, (0, 6), (280, 70), 44, Palette.Cream))
+                    .Does("Mail", request.Mail),
                 Windows.Arrival()),
         };
     }
