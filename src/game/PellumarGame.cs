@@ -14,7 +14,7 @@ public static class PellumarGame
 
             ("Choose_Player", ChooserScene.Build),
 
-            ("Achievement", () => new SceneObject()),
+            ("Achievement", AchievementScene.Build),
 
             ("Credit", CreditScene.Build),
 
