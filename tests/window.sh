@@ -55,7 +55,7 @@ began=$(date +%s%3N)
 launch
 title_ms=$(($(date +%s%3N) - began))
 xdotool search --name '^Pellumar$' >/dev/null || fail "No window is titled Pellumar."
-xdotool mousemove 1018 540 click 1
+xdotool mousemove 973 540 click 1
 await "the chooser's tip" tip_button_shows
 await "the tip to close" click_until 640 525 not tip_button_shows
 refuses "already running"
