@@ -23,7 +23,7 @@ public class ExaminingTests : VillageTest
         Villager.Tap("Frame1");
         Assert.Equal(2, Game.All<In_Game_Heart>().Count() + GameManager_.Heart_Treasure_Point);
 
-        Game.ClickWorld(Villager.Thing("Frame3").Owner.Position.Mix(Girl.Position, 0.02f));
+        Game.ClickWorld(Villager.Thing("Frame3").Owner.Position + (0.4, 0));
         Game.Wait(0.2);
         Assert.True(Requests.PopUpIsIdle);
     }
@@ -52,7 +52,9 @@ public class ExaminingTests : VillageTest
         GameManager_.Rain = true;
         foreach (var bed in new[] { "GrassB", "GrassC", "GrassA" })
         {
-            Assert.Equal(["Filled the spray with water!", "Already full of water!", "Watered the flower!"], new[] { "Well", "Well", bed }.Select(Examine));
+            Assert.Equal("Filled the spray with water!", Examine("Well"));
+            Assert.Equal("Already full of water!", Examine("Well"));
+            Assert.Equal("Watered the flower!", Examine(bed));
         }
         Assert.Equal(["Null", "Cosmos flower bed"], new[] { "GrassB", "GrassC" }.Select(Examine));
         Game.Wait(5);

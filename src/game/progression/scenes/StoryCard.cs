@@ -27,6 +27,9 @@ public static class StoryCard
             // The ceremony's card is revealed from its first frame, so it turns behind a second back.
             Make.Image("cards/paper_back").Inactive().As(out var back));
         card.Name = "Card";
+
+        // A touch on the ceremony's card goes through to the ceremony, which it moves on.
+        card.Get<Image>().TakesHits = !rises;
         var turner = new Widget("Turner") { card };
         var root = new Widget("Story card", scale: rises ? 0 : 1)
         {

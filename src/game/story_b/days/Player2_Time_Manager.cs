@@ -56,7 +56,7 @@ public sealed partial class Player2_Time_Manager : Behaviour
         void Dim(float level, float perSecond) => Sun.Intensity = Sun.Intensity.StepTo(level, perSecond * Clock.Delta);
     }
 
-    /// <summary>The hands sweep, while the time itself goes in steps. Evenings pass at half the pace, and a gallery picture halves it again.</summary>
+    /// <summary>The hands sweep, while the time goes in steps. Evenings pass at half the pace, and a perk halves it again.</summary>
     void KeepTime()
     {
         var minutesPerStep = GameManager_.A_Frame_1 == 1 ? 5 : 10;

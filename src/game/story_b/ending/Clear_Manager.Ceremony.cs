@@ -16,7 +16,9 @@ public sealed partial class Clear_Manager
         if (Timer < 6) return;
         Player.X = Player.X.StepTo(Portrait, 0.7f * Clock.Delta);
         Center_Arranged = Timer >= 9;
-        GameManager_.Direction = Center_Arranged ? "Null" : Player.X switch { < PortraitLeft => "Right", > PortraitRight => "Left", _ => "Null" };
+        GameManager_.Direction = Center_Arranged
+            ? "Null"
+            : Player.X switch { < PortraitLeft => "Right", > PortraitRight => "Left", _ => "Null" };
     }
 
     void LeaveThePortrait()

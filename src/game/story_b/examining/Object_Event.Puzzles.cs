@@ -20,7 +20,8 @@ public sealed partial class Object_Event
                 Fruit_Count++;
                 GameManager_.Bean_Get = true;
                 return Tap.PassedOn;
-            case "P_Cup_Shelf" or "P_Book_Shelve" or "P_Drawer" or "P_Shoes_Shelve" when PopUpIsIdle && !Has("Bird") && !GameManager_.Crow_Wake_Up:
+            case "P_Cup_Shelf" or "P_Book_Shelve" or "P_Drawer" or "P_Shoes_Shelve"
+                when PopUpIsIdle && !Has("Bird") && !GameManager_.Crow_Wake_Up:
                 Bird_Count++;
                 Play(GameManager_.Parrot);
                 Object_Type = Object_Type["P_".Length..];
@@ -84,7 +85,8 @@ public sealed partial class Object_Event
     static void Launch()
     {
         if (Cloud_Generator_Manager.Battery < Cloud_Generator_Manager.FullCharge) Say(Object_Lack_Charge);
-        else if (Cloud_Generator_Manager.Operation_Start) (Cloud_Generator_Manager.Operation, Cloud_Generator_Manager.Operation_Start) = (true, false);
+        else if (Cloud_Generator_Manager.Operation_Start)
+            (Cloud_Generator_Manager.Operation, Cloud_Generator_Manager.Operation_Start) = (true, false);
     }
 
     static void FlipBoard(ref bool turning)

@@ -74,7 +74,8 @@ public sealed class Car_Status : Behaviour
         Take_Off_Rect.Position = Owner.Position + (0.1, 1.5);
         Take_Off_Box.Enabled = Take_off;
         Take_Off_Button.Scale = Take_off ? Take_Off_Button.Scale.EaseTo(Vec2.Both(0.5f), 5) : Take_Off_Button.Scale.EaseTo(Vec2.Zero, 15);
-        if (Take_off) Take_off_Text.Text = (No_Parking_Zone ? Language_Set.Player1_Car_Parking_Not : Language_Set.Player1_Car_Get_Off).Localised();
+        var caption = No_Parking_Zone ? Language_Set.Player1_Car_Parking_Not : Language_Set.Player1_Car_Get_Off;
+        if (Take_off) Take_off_Text.Text = caption.Localised();
     }
 
     void SwitchOccupancy()

@@ -86,7 +86,8 @@ public sealed partial class Player2_Start_Manager : Behaviour
         var layout = Chance.Pick(BatteryLayouts);
         (Battery1.Position, Battery2.Position, Battery3.Position) = (layout[0], layout[1], layout[2]);
         Scenes.Find($"Vase{Chance.Integer(1, 7)}")?.Get<Object_Event>().Object_Type = "Vase_";
-        var (shelf, type) = Chance.Pick([(Drawer1, "P_Cup_Shelf"), (Drawer2, "P_Book_Shelve"), (Drawer3, "P_Drawer"), (Drawer4, "P_Shoes_Shelve")]);
+        var (shelf, type) =
+            Chance.Pick([(Drawer1, "P_Cup_Shelf"), (Drawer2, "P_Book_Shelve"), (Drawer3, "P_Drawer"), (Drawer4, "P_Shoes_Shelve")]);
         shelf.Object_Type = type;
     }
 

@@ -26,7 +26,7 @@ public sealed class Cloud_Generator_Manager : Behaviour
     public required Template Smoke, Cloud_particle;
     public required SoundClip Steam, Big_Steam, Thunder;
 
-    /// <summary>Rates of the pull up and the pull down, which act together: the column only fires if the second is 4.25 times the first.</summary>
+    /// <summary>Rates of the pulls up and down, which act together: the column fires only if the second is over 4.25 times the first.</summary>
     public required float Speed, Down_Speed;
 
     /// <summary>Seconds between a big piston's strokes; the step of a small piston and the seconds by which it lags.</summary>

@@ -17,7 +17,9 @@ public sealed class Finale
             },
             (Panel = new Widget("Ending panel", at: (0, -440), scale: 0, active: false)
             {
-                Paper.Pill(Vec2.Zero, (500, 128)).With(Paper.Text("", (0, 6), (420, 70), 44, Palette.Cream).Label(out var caption)).Does("Player2_Title"),
+                Paper.Pill(Vec2.Zero, (500, 128))
+                    .With(Paper.Text("", (0, 6), (420, 70), 44, Palette.Cream).Label(out var caption))
+                    .Does("Player2_Title"),
             }),
         };
         Caption = caption;

@@ -32,7 +32,8 @@ public static class Garden
 
     static SceneObject Cosmos(float x, int variation)
     {
-        var flower = Make.Sprite($"story_b/puzzles/cosmos_{CosmosColours[variation % 3]}", at: (x, 0.3), order: -29, scale: 0, flip: variation % 2 == 0);
+        var colour = CosmosColours[variation % CosmosColours.Length];
+        var flower = Make.Sprite($"story_b/puzzles/cosmos_{colour}", at: (x, 0.3), order: -29, scale: 0, flip: variation % 2 == 0);
         var springUp = new AnimationState("Spring up", 1)
             .Scale(flower, (variation % 4 * 0.1, 0), (1, CosmosHeights[variation % CosmosHeights.Length], Easing.Overshoot));
         return flower.With(new AnimationMachine { springUp }, IdleMotion.Sway(5, 3)).Inactive();

@@ -8,13 +8,12 @@ public static class Girl
 
     /// <summary>The player: her figure, her body and the source of her footsteps.</summary>
     public static SceneObject Player(Vec2 at) =>
-        Figure(new SceneObject("Player", at, tag: "Player", layer: Layers.Player), [Layers.Car, Layers.UnoccupiedCar, Layers.Wheel, Layers.Passer])
-            .With(new SoundSource());
+        Figure(new SceneObject("Player", at, tag: "Player", layer: Layers.Player)).With(new SoundSource());
 
     /// <summary>The child she once was, who runs ahead from the parents' car.</summary>
     public static SceneObject RunningAhead()
     {
-        var child = Figure(new SceneObject("Child", layer: Layers.Passer), [Layers.UnoccupiedCar, Layers.Wheel]);
+        var child = Figure(new SceneObject("Child", layer: Layers.Passer));
         child.Get<Sprite>().FlipX = true;
         return child;
     }
@@ -31,14 +30,14 @@ public static class Girl
         new(name, at: (side * Screen.Size.X / 3, 0), size: (Screen.Size.X / 3, Screen.Size.Y))
         {
             new PointerTarget { Down = hold, Up = release },
-            Make.Image("story_b/hud/walk_arrow", at: (side * 230, -60), rotation: side < 0 ? 180 : 0, tint: Colour.White.WithAlpha(0.6f))
+            Make.Image("story_b/hud/walk_arrow", at: (side * 230, -110), rotation: side < 0 ? 180 : 0, tint: Colour.White.WithAlpha(0.6f))
                 .With(new ShownWhile(() => !Player2_Start_Manager.Moving_Stop), IdleMotion.Bob((side * 8, 0), 1.6f).From(0)),
         };
 
-    static SceneObject Figure(SceneObject girl, string[] passesThrough) => girl.With(
+    static SceneObject Figure(SceneObject girl) => girl.With(
         new Figure(order: 2),
         new Body { Mass = 0.6f, Upright = true },
-        new CapsuleCollider((0.56, 1.52)) { Friction = 0.6f, Except = passesThrough },
+        new CapsuleCollider((0.56, 1.52)) { Friction = 0.6f, Except = [Layers.Car, Layers.UnoccupiedCar, Layers.Wheel, Layers.Passer] },
         Make.Sprite("story_b/lead/shadow", at: (0, -0.75), order: -4),
         Make.Sprite("story_b/lead/leg", at: (0.05, -0.34), order: -2, tint: "#ecdcd8").As(out var farLeg),
         Make.Sprite("story_b/lead/leg", at: (-0.04, -0.34), order: -1).As(out var nearLeg),

@@ -39,7 +39,7 @@ public static class Hints
         },
     };
 
-    public static WorldLayer ArtifactCards(out SceneObject board) => new("Artifacts", at: (-10.43, 15.55), Order, scale: 1.25f / Picture.PixelsPerUnit)
+    public static WorldLayer ArtifactCards(out SceneObject board) => new("Artifacts", at: (-10.43, 15.55), Order, scale: 0.0125f)
     {
         Artifacts.Select((artifact, i) => Card(artifact, x: 250 * (i - 1.5f))),
         (board = new Widget("Board", at: (0, 186), size: (400, 70))
@@ -80,8 +80,8 @@ public static class Hints
         {
             new Widget(at: (0, size.Y / 2 + 12), size: size + (20, 20)) { new Image("story_b/hints/note") },
             Make.Image("story_b/hints/note_tail", at: (0, 10)),
-            new Widget(at: (0, size.Y - 32), size: (size.X - 50, 44)) { new Label("", 30, Heading).As(out var title) },
-            new Widget(at: (0, size.Y / 2 - 12), size: size - (60, 90)) { new Label("", 26, Palette.Cocoa) { Align = Align.Left }.As(out var body) },
+            Paper.Text("", (0, size.Y - 32), (size.X - 50, 44), 30, Heading).Label(out var title),
+            Paper.Text("", (0, size.Y / 2 - 12), size - (60, 90), 26, align: Align.Left).Label(out var body),
         },
         new Player2_Tip_Field_manager { Type = type, Left_X = from, Right_X = to, Body_text1 = title, Body_text2 = body },
     };

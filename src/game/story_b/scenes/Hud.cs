@@ -5,6 +5,8 @@ public sealed class Hud
 {
     const float SlotPitch = 104, VillageWest = -60, VillageEast = 55, BarHalfWidth = 400;
 
+    static readonly Vec2 ClockAt = (-830, 420);
+
     public readonly ScreenLayer Screen;
     public readonly SceneObject Clock, Location, Belongings, ItemBar, OptionButton;
 
@@ -14,11 +16,11 @@ public sealed class Hud
         (Location = LocationBar()),
         (Belongings = new Widget("Belongings") { (ItemBar = Slots()) }),
         (OptionButton = OptionWindow.Gear()),
-        new Widget("Finds", at: (690, 84), scale: 0.8f) { ItemPanel() },
+        new Widget("Finds", at: (690, 56), scale: 0.8f) { ItemPanel() },
     };
 
     /// <summary>The clock, with the behaviour that runs the three days beside it, so that hiding the one does not stop the other.</summary>
-    static Widget DayClock(SceneObject girl, SceneObject car, SceneObject camera, Light sun, out SceneObject clock) => new("Days", at: (-830, 420))
+    static Widget DayClock(SceneObject girl, SceneObject car, SceneObject camera, Light sun, out SceneObject clock) => new("Days", ClockAt)
     {
         (clock = new Widget("Clock")
         {

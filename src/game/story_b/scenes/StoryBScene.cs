@@ -22,7 +22,7 @@ public static class StoryBScene
         var finale = new Finale();
         var controls = Girl.Controls(out var left, out var right);
 
-        return new Shell { Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 300) }.Around(
+        return new Shell { Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268) }.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
             new SceneObject("Inventory") { new Player2_Inventory_Manager { Pick = "effects/pick_up" } },
             Opening(village, hud, view),

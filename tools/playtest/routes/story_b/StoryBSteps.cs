@@ -7,6 +7,14 @@ public sealed class StoryBSteps(Playthrough game)
 
     public Villager Villager { get; } = new(game);
 
+    /// <summary>From the title into the story, buying its padlock if need be.</summary>
+    public void Enter()
+    {
+        game.EnterChooser();
+        game.BuyPadlock('B');
+        game.PlayUnlockedStory('B');
+    }
+
     /// <summary>From the narration's first line to the girl standing in the village.</summary>
     public void PlayOpening()
     {
@@ -34,7 +42,7 @@ public sealed class StoryBSteps(Playthrough game)
     public void SkipOpening()
     {
         game.Until("the skip control", () => game.SceneName == "Player_B" && GameManager_.Skip_Button);
-        game.Click(game.The<Skip_Button>().Owner);
+        game.Click("Skip");
         AwaitArrival();
     }
 
@@ -86,7 +94,32 @@ public sealed class StoryBSteps(Playthrough game)
         game.Expect(Car_Status.Charged_quantity >= 100, "a whole tank to be taken");
     }
 
-    public void WaitForHour(int hour) => game.Until($"{hour} o'clock", () => Player2_Time_Manager.Hour >= hour, 900);
+    /// <summary>Is still driving at full speed when ten o'clock takes her.</summary>
+    public void DriveUntilCarriedHome()
+    {
+        Villager.DriveTo(-40);
+        WaitForHour(Player2_Time_Manager.LastHour - 1);
+        game.Shot("b-night-drive");
+        WaitForHour(Player2_Time_Manager.LastHour);
+        Villager.Hold(1, "the flight home", () => Player2_Start_Manager.Moving_Stop);
+    }
+
+    /// <summary>From either ending to the title, with the points paid.</summary>
+    public void CollectReward()
+    {
+        var balance = GameManager_.AM_Point;
+        var tally = game.FinishCeremony();
+        game.WaitOutAchievements();
+        game.WaitForPoints();
+        game.Expect(tally > 0 && GameManager_.AM_Point >= Math.Min(balance + tally, 9999), $"the tally of {tally} to be paid");
+    }
+
+    public void ExpectAchievements(params int[] ids)
+    {
+        foreach (var id in ids) game.ExpectEqual(1, GameManager_.Type_Clear(id), $"achievement {id}");
+    }
+
+    void WaitForHour(int hour) => game.Until($"{hour} o'clock", () => Player2_Time_Manager.Hour >= hour, 900);
 
     /// <summary>Waits to be carried home, sleeps, and comes back to the village.</summary>
     public void SleepUntilMorning()

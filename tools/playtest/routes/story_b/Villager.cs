@@ -68,8 +68,6 @@ public sealed class Villager(Playthrough game)
         game.Expect(Requests.PopUpIsIdle, "one click to close the message");
     }
 
-    public void GoDownToTheStreet() => GoTo(Floor.Ground);
-
     static Floor FloorOf(Vec2 place) => place switch
     {
         { Y: < 2.5f } => Floor.Ground,
