@@ -20,8 +20,8 @@ public static class OwnHouse
         Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
         Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
         Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),
-        Make.Sprite("story_b/town/bakery", (359.2, 0.35), order: -48),
-        Make.Sprite("story_b/town/neighbour", (380.2, 0.35), order: -48),
+        TownHouse("bakery", 359.2f),
+        TownHouse("neighbour", 380.2f),
         Make.Sprite("story_b/own_house/garden_wall", (365.9, 0.35), order: -48),
         Countryside.StreetLamp((364, 0.35), "Normal_prog"),
         Make.Sprite("story_b/roadside/barrier", (StreetEnd - 1, Street), FurnitureOrder),
@@ -41,4 +41,7 @@ public static class OwnHouse
         Lamp((370, 4.8), radius: 4, "Normal_prog"),
         Lamp((371.6, 1.6), radius: 5, "Normal_prog"),
     };
+
+    static SceneObject TownHouse(string name, float x) => Make.Sprite($"story_b/town/{name}", (x, 0.35), order: -48)
+        .With(Make.Sprite("story_b/town/lit_windows", order: -47, lit: false).With(Sky.AtNight));
 }

@@ -31,6 +31,7 @@ public static class SecondHouse
         Door("locked_room_door", "Secret_Door_2", -29.95f, LockedRoom).As(out var wayOut),
         Frame("portrait", 8, (Portrait, 5.1)),
         Lamp((Portrait, 4.6), radius: 7, "Secret").As(out var candles),
+        Lamp((Portrait, 4.4), radius: 3.2f, "Secret"),
         AltarVase("Red", -28.35f, wayOut, sun, candles),
         AltarVase("Blue", -26.15f, wayOut, sun, candles),
         new SceneObject("Before the portrait", at: (Portrait, 3.5)) { new BoxCollider((0.8, 1.2)) { IsTrigger = true }, new Finding_Grandma() },
