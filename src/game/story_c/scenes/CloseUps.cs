@@ -6,18 +6,19 @@ sealed class CloseUps
     public CloseUps()
     {
         BagView = Bag();
-        TableView = new Widget("Table close-up", active: false) { Art("table"), TableTop };
-        CalendarView = new Widget("Calendar close-up", scale: 1.1f, active: false)
+        TableView = new Widget("Table close-up", active: false) { Backdrop("floor"), Art("table"), TableTop };
+        CalendarView = new Widget("Calendar close-up", active: false)
         {
-            new Image("story_c/calendars/red").As(out var calendar),
-            new Widget(at: (82, -188), size: (96, 88)) { Make.Image("ui/sparkle", (-46, 34), tint: Palette.Gold).With(IdleMotion.Twinkle(0.2f)) }
-                .Does("3_18"),
+            Backdrop("wall"),
+            new Widget("Sheet", scale: 1.1f)
+            {
+                new Image("story_c/calendars/red").As(out var calendar),
+                new Widget(at: (82, -188), size: (96, 88)).Does("3_18")
+                    .With(Make.Image("ui/sparkle", (-46, 34), tint: Palette.Gold).With(IdleMotion.Twinkle(0.2f))),
+            },
         };
         Calendar = calendar;
-        Panel = new Widget("Close-ups", (0, Player3_Ui_Manager.Screen_Y))
-        {
-            new Image("story_c/close_ups/floor") { TakesHits = true }, BagView, TableView, CalendarView,
-        };
+        Panel = new Widget("Close-ups", (0, Player3_Ui_Manager.Screen_Y)) { BagView, TableView, CalendarView };
     }
 
     public Widget Panel { get; }
@@ -27,10 +28,12 @@ sealed class CloseUps
     public Image Calendar { get; }
 
     // The boards are scaled and placed so that the things' bounds fill the table and the bag.
-    public Widget TableTop { get; } = new("Table top", (0, -90), scale: 2.3f);
+    public Widget TableTop { get; } = new("Table top", (0, -70), scale: 2.15f);
     public Widget BagFloor { get; } = new("Bag floor", (0, 110), scale: 1.05f);
 
     static Widget Art(string picture, Vec2 at = default) => Make.Image($"story_c/close_ups/{picture}", at);
+
+    static Widget Backdrop(string picture) => new(picture) { new Image($"story_c/close_ups/{picture}") { TakesHits = true } };
 
     Widget Bag()
     {
@@ -40,7 +43,7 @@ sealed class CloseUps
             new Widget("Handle") { Make.Image("story_c/close_ups/zipper_pull", (0, 30), rotation: 180) }.As(out var handle),
             new Slider { Upright = true, Handle = handle, Inset = 70 }.As(out var slider),
         };
-        var bag = new Widget("Bag close-up", (0, -24), active: false)
+        var bag = new Widget("Bag", (0, -24))
         {
             Art("bag_inside").As(out var inside).With(BagFloor).Inactive(),
             Art("bag").As(out var closed),
@@ -56,6 +59,6 @@ sealed class CloseUps
             }.As(out var zipper),
         };
         (slider.Down, slider.Up, zipper.down_zipper.FillMode) = (zipper.Mouse_Down, zipper.Mouse_Up, FillMode.FromBottom);
-        return bag;
+        return new Widget("Bag close-up", active: false) { Backdrop("floor"), bag };
     }
 }

@@ -3,7 +3,7 @@ namespace Pellumar.StoryC;
 /// <summary>The last page: the pot plant that grows on the hearts which his furniture gives it.</summary>
 sealed class DreamTreePage
 {
-    static readonly Vec2 TreeAt = (-380, -380), IconAt = (440, 60);
+    static readonly Vec2 TreeAt = (-400, -390), IconAt = (530, 30);
 
     /// <summary>How far a heart flies from the icon to the pot.</summary>
     static readonly Vec2 Flight = TreeAt + (0, 230) - IconAt;
@@ -13,14 +13,15 @@ sealed class DreamTreePage
         Dusk = new Widget("Dusk", size: Screen.Size, active: false) { new Image { Colour = "#3c3c3c00" }.As(out var dusk) };
         Content = new Widget("Dream tree")
         {
-            Make.Image("ui/glow", TreeAt + (0, 400), (1150, 1150), tint: "#ffd9a088").With(IdleMotion.Twinkle(0.75f, 4)),
+            Make.Image("story_c/dream_tree/window", TreeAt),
             Motes(),
             Make.Image("story_c/dream_tree/shelf", TreeAt + (0, -36)),
-            YoungManRig.OnPage(TreeAt + (-330, -4), (1.9, 1.9)),
+            YoungManRig.OnPage(TreeAt + (-350, -4), (1.8, 1.8)),
             new Widget("Tree", TreeAt) { new Image(Stage(0)).As(out var body), Flash(Stage(0), out var bodyFlash) }.As(out var tree),
-            Make.Image("ui/ribbon", (IconAt.X, 420), (560, 130)).With(Paper.Text(Language_Set.Player3_Dream_vase, (0, 11), (400, 70), 50, Palette.Cream)),
-            Paper.Panel("Easel", IconAt, (680, 560)),
-            Paper.Undoing(Player3_Ending.IconScale / 1.3f, IconAt).With(new Widget("Icon")
+            Paper.Panel("Easel", IconAt, (700, 640)),
+            Make.Image("ui/ribbon", IconAt + (0, 296), (560, 130))
+                .With(Paper.Text(Language_Set.Player3_Dream_vase, (0, 11), (400, 70), 50, Palette.Cream)),
+            Paper.Undoing(Player3_Ending.IconScale / 1.35f, IconAt - (0, 10)).With(new Widget("Icon")
             {
                 new Widget("Choice", size: (360, 360)) { new Image("story_c/furniture/empty").As(out var choice) }.As(out var choiceRect),
                 Flash("story_c/furniture/empty", out var choiceFlash),
@@ -67,7 +68,7 @@ sealed class DreamTreePage
     {
         const float Length = 512, Step = Length / Player3_Ending.FullScore;
         heart = new Image("ui/heart_white") { Colour = Palette.Heart };
-        return Make.Image("ui/pill", (IconAt.X, -330), (690, 130)).With(
+        return Make.Image("ui/pill", (IconAt.X, -380), (690, 130)).With(
             new Widget("Heart", (-268, 2), scale: 0.75f) { heart },
             Make.Image("ui/plate", (44, 3), (Length, 40), tint: "#e9dcc8")
                 .With(new Widget("Gauge", size: (Length, 40)) { new Image("ui/plate") { Colour = Palette.Heart, Fill = 0 }.As(out gauge) })

@@ -80,7 +80,7 @@ public static class StoryCSteps
     {
         string calendar = "";
         string[] things = [];
-        CloseUp(game, "Calendar", () => calendar = game.Find("Calendar close-up").Get<Image>().Picture!.ShortName);
+        CloseUp(game, "Calendar", () => calendar = game.Find("Calendar close-up/Sheet").Get<Image>().Picture!.ShortName);
         CloseUp(game, "Table", () => things = [.. game.Find("Table top").All<Image>().Where(each => each.IsRunning).Select(each => each.Picture!.ShortName)]);
         return Clues.From(calendar, things);
     }
