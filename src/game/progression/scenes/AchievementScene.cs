@@ -11,6 +11,9 @@ public static class AchievementScene
     /// <summary>The lists are sized for rows 150 units apart, and shown smaller.</summary>
     const float RowPitch = 150, RowScale = 0.68f;
 
+    /// <summary>The info panel opens over the foot of the list, and leaves the keepsakes in view.</summary>
+    const int InfoX = 570, InfoY = -340;
+
     static readonly Vec2 CabinetFoot = (-520, -500), SheetAt = (430, -96);
 
     static readonly Shelf[] Shelves =
@@ -45,7 +48,7 @@ public static class AchievementScene
             MenuPieces.Motes((-4, 1), (10, 8), 1),
             new ScreenLayer("Shelves", Stacking.Controls)
             {
-                Make.Image("achievements/cabinet", CabinetFoot).With(Shelves.Select(Keepsakes)).Explained("Shelf_Image", 240, 0),
+                Make.Image("achievements/cabinet", CabinetFoot).With(Shelves.Select(Keepsakes)).Explained("Shelf_Image", InfoX, InfoY),
                 Make.Image("title/cat", (-250, 360), scale: 0.9f).With(IdleMotion.Breathe((0.01, 0.04))),
                 Paper.Heading("Collection_Ui", (-570, 446), 440),
                 Paper.Round("home", (-870, 456)).Does("Title"),
@@ -64,11 +67,20 @@ public static class AchievementScene
 
     static Widget Keepsakes(Shelf shelf)
     {
-        var keepsakes = shelf.Keepsakes.Chunk(shelf.PerBoard).SelectMany((names, board) => names.Select((name, place) => Make.Image(
-            $"achievements/keepsakes/{name}",
-            (BoardWidth * ((place + 0.5f) / names.Length - 0.5f), TopBoardY - BoardPitch * (shelf.FirstBoard + board))).Inactive())).ToList();
-        return new Widget($"Keepsakes {shelf.Number}") { keepsakes, new Shelf_Script { Type = shelf.Tab, Keepsakes = keepsakes } };
+        var places = shelf.Keepsakes.Chunk(shelf.PerBoard).SelectMany((names, board) => names.Select((name, place) => (
+            Picture: Keepsake(name),
+            At: new Vec2(BoardWidth * ((place + 0.5f) / names.Length - 0.5f), TopBoardY - BoardPitch * (shelf.FirstBoard + board))))).ToList();
+        var keepsakes = places.ConvertAll(place => Make.Image(place.Picture, place.At).Inactive());
+        return new Widget($"Keepsakes {shelf.Number}")
+        {
+            // A faint shadow keeps the place of each.
+            places.Select(place => Make.Image(place.Picture, place.At, tint: "#1a102418")),
+            keepsakes,
+            new Shelf_Script { Type = shelf.Tab, Keepsakes = keepsakes },
+        };
     }
+
+    static Picture Keepsake(string name) => $"achievements/keepsakes/{name}";
 
     static Widget Row(int id, Colour colour) => new($"Type{id}")
     {
@@ -106,11 +118,12 @@ public static class AchievementScene
             var button = new Achieve_Button { Type = shelf.Tab, Click_Sound = "effects/button" };
             Tab = Make.Image("ui/plate", (x, 420), tabSize, tint: shelf.Colour).With(
                 new DropShadow(),
-                new Widget("Icon", (-92, 0)) { Make.Image($"achievements/keepsakes/{shelf.Icon}", (0, -48), scale: 1.25f) }.As(out Icon),
-                Paper.Text("", (52, 28), (170, 54), 42).Label(out Name),
-                new Widget("Progress", (52, -28), (170, 54)) { (Progress = new Label("", 46, "#a85a6b")) },
                 Make.Image("ui/plate", size: tabSize).With(button),
-                new Info_Ui_Trigger { type = shelf.InfoKey, X = (int)CabinetFoot.X, Y = 200 }.As(out var info),
+                new Widget("Icon", (-98, 0)) { Make.Image(Keepsake(shelf.Icon), (0, -48), scale: 1.25f) }.As(out Icon),
+                Make.Image("ui/plate", (56, 0), (180, 122), tint: Palette.Cream),
+                Paper.Text("", (56, 25), (156, 50), 38).Label(out Name),
+                new Widget("Progress", (56, -24), (156, 54)) { (Progress = new Label("", 44, "#c4707f")) },
+                new Info_Ui_Trigger { type = shelf.InfoKey, X = InfoX, Y = InfoY }.As(out var info),
                 new Button { Click = button.Touch, Enter = info.Mouse_Enter, Exit = info.Mouse_Exit });
             Tab.Name = $"Tab {shelf.Number}";
 

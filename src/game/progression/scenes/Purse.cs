@@ -22,7 +22,7 @@ public static class Purse
             Make.Image("ui/heart", (-78, -182), scale: 0.42f),
             Paper.Text("", (26, -181), (150, 60), 44).Label(out price),
         };
-        var padlock = Make.Image("ui/padlock", (0, -270), scale: 1.05f).With(new Body { Mass = Mass, GravityScale = 0 });
+        var padlock = Make.Image("ui/padlock", (0, -300), scale: 0.95f).With(new Body { Mass = Mass, GravityScale = 0 });
         var seller = new Achievement_Lock_Disable
         {
             Type = $"Type{story}",
