@@ -85,6 +85,25 @@ public class DiaryTests
     }
 
     [Fact]
+    public void APagePutAwayInMidTurnComesBackFaceUp()
+    {
+        using var game = InAlbum(("Player2_Lock", "false"), ("AM_Point", 500));
+        game.OpenDiary(1);
+        game.Click(game.TurnToPage(1).button_.Owner);
+        game.Click("right_Arrow");
+        game.Wait(0.6);
+        game.ClickAt(Screen.Centre);
+
+        // The first purchase frees the down arrow while the second still turns.
+        game.Until("the first card", () => Restriction_moving_while_buy == 0);
+        game.Click("Diary_down_arrow");
+        game.ClickUntil("right_Arrow", "the next diary", () => Diary_Player == 2);
+        game.OpenDiary(1);
+        var second = game.TurnToPage(2);
+        Assert.Equal((true, false, 1f), (second.IsRevealed, second.Mask.Active, second.Card.Owner.Parent!.Scale.X));
+    }
+
+    [Fact]
     public void TheBadgeSaysNewUntilTheAlbumHasBeenOpened()
     {
         using var game = InChooser(("Diary_Alert", "true"));

@@ -14,8 +14,8 @@ public sealed class Shell
     public SceneObject? Sun { get; init; }
     public SceneObject? Car { get; init; }
 
-    /// <summary>Where the heart counter and the message pop-up show, from the middle of the screen.</summary>
-    public Vec2 CounterAt { get; init; } = (640, 452);
+    /// <summary>Where the heart counter and the message pop-up show, from the middle of the screen. Null leaves the counter out.</summary>
+    public Vec2? CounterAt { get; init; } = (640, 452);
     public Vec2 MessageAt { get; init; } = (0, 320);
 
     public SceneObject Around(params IEnumerable<ISceneItem?> content)
@@ -47,7 +47,7 @@ public sealed class Shell
             cover,
             new SceneObject("Content") { content },
             new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt) },
-            new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(CounterAt) },
+            CounterAt is { } counterAt ? new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(counterAt) } : null,
             OptionWindow.Build(inStory: Player is not null),
             AchievementBanner.Build(),
             version,

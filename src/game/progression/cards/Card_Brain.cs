@@ -81,6 +81,9 @@ public sealed class Card_Brain : Behaviour
             Card.Owner.Scale = Card.Owner.Scale.EaseTo(Vec2.Both(GameManager_.Scene_Count == Ceremony || IsSelected ? 1 : 0.5f), 5);
         button_.Enabled = GameManager_.Scene_Count == Album && IsSelected && !IsRevealed;
         Heart.Active = !IsOwned;
+
+        // A page that was put away in mid-turn has lost its animation, and must not wait for it.
+        beingGiven &= animator.Flag("Effect");
         if (IsOwned && !beingGiven && !IsRevealed && (Choose_Diary_Player.Current_Window == PagesWindow || Current_Summoned == 1)) Reveal();
     }
 

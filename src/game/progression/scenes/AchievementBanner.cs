@@ -15,12 +15,7 @@ public static class AchievementBanner
             Make.Image("ui/panel", size: (960, 230)),
             Make.Image("ui/ribbon", (40, 100), (440, 100)).With(Paper.Text("", (0, 8), (310, 52), 36, Palette.Cream).Label(out var heading)),
             Paper.Text("", (60, -10), (680, 110), 50).Label(out var title),
-            new Widget("Medal", at: (-390, 0))
-            {
-                Make.Image("ui/flower", scale: 1.7f).With(IdleMotion.Spin(-9)),
-                Make.Image("ui/round_button", scale: 0.85f),
-                Make.Image("ui/heart", (0, 2), scale: 0.62f),
-            }.As(out var medal),
+            Make.Image("achievements/rosette", (-390, 10), scale: 0).With(IdleMotion.Sway(5, 1.6f)).As(out var medal),
         };
         var machine = new AnimationMachine();
         var popUp = new Achive_Pop_Up
@@ -36,7 +31,7 @@ public static class AchievementBanner
         machine.Add(new AnimationState("Hidden").At(0, () => confetti.Active = false).GoTo("Appear", m => m.Flag("Appear")));
         machine.Add(new AnimationState("Appear", Seconds)
             .Y(banner, (0, HiddenY), (0.45, ShownY, Easing.Overshoot), (Seconds - 0.4, ShownY), (Seconds - 0.05, HiddenY, Easing.In))
-            .Scale(medal, (0.3, 0), (0.7, 1, Easing.Overshoot))
+            .Scale(medal, (0.3, 0), (0.7, 1.1, Easing.Overshoot))
             .At(0, popUp.Animation_Start).At(0, popUp.Whip)
             .At(0.45f, popUp.Clear).At(0.45f, popUp.Boom).At(0.45f, popUp.Light).At(0.45f, () => confetti.Active = true)
             .At(Seconds, popUp.Re_setting)

@@ -3,8 +3,8 @@ namespace Pellumar.Progression;
 /// <summary>The ceremony, held at dusk in the meadow of the title.</summary>
 public static class RewardScene
 {
-    /// <summary>The ceremony moves the tally and the list by small amounts; their parents magnify them to these.</summary>
-    const float TallyZoom = 1.6f, ListZoom = 4.6f;
+    /// <summary>The ceremony scrolls the list by small amounts, which its parent magnifies.</summary>
+    const float ListZoom = 4.6f;
 
     static Template Line => new(() => new Widget("Reward line", scale: 0.2f).As(out var line).With(
         Paper.Undoing(ListZoom).With(
@@ -18,10 +18,10 @@ public static class RewardScene
         var layer = new ScreenLayer("Ceremony", Stacking.Controls)
         {
             new Widget("Touch area", size: Screen.Size).As(out var touchArea),
+            Tally(out var tally, out var count),
             Sheet(out var list).As(out var sheet),
-            new Widget("Tally zoom", scale: TallyZoom) { Tally(out var count).As(out var tally) },
             new Widget("Card place", at: (0, 40)).As(out var cardPlace),
-            Paper.Text("", (0, -450), (1200, 70), 48, Palette.Cream).Label(out var promptText)
+            Paper.Text("", (0, -460), (1200, 70), 48, Palette.Cream).Label(out var promptText)
                 .With(new Outline(Palette.Plum, 5), IdleMotion.Bob((0, 6), 1.8f)).Inactive().As(out var prompt),
 
             // Never seen or pressed: it answers the ceremony's request to go back to the title.
@@ -44,22 +44,30 @@ public static class RewardScene
             Card_Get_Sound = "effects/panel_open",
         };
         touchArea.Add(new PointerTarget { Click = ceremony.Skipping });
-        return new Shell { Music = "themes/ceremony" }.Around(Meadow(), layer.With(ceremony));
+
+        // The tally stands in for the heart counter here.
+        return new Shell { Music = "themes/ceremony", CounterAt = null }.Around(Meadow(), layer.With(ceremony));
     }
 
-    static Widget Tally(out Label count) => new("Tally", at: (0, 215), scale: 0)
+    /// <summary>The tally's y only ever falls. Under an upturned parent that lifts it from the middle of the screen to above the sheet.</summary>
+    static Widget Tally(out Widget tally, out Label count)
     {
-        Paper.Undoing(TallyZoom * Reward_Manager.TallyScale).With(
-            Make.Image("ui/panel", size: (480, 210)),
-            Make.Image("ui/heart", (-115, 4), scale: 1.1f).With(IdleMotion.Breathe((0.05, 0.05), 1.2f)),
-            Paper.Text("0", (62, 4), (230, 120), 104).Label(out count)),
-    };
+        const float StartY = 50, EndY = 335, Mirror = EndY + Reward_Manager.TallyY;
+        tally = new Widget("Tally", at: (0, Mirror - StartY), scale: 0)
+        {
+            Paper.Undoing((Reward_Manager.TallyScale, -Reward_Manager.TallyScale)).With(
+                Make.Image("reward/rays").With(IdleMotion.Spin(-40)),
+                Make.Image("reward/wreath", scale: 0.9f).With(IdleMotion.Breathe((0.015, 0.015), 1.6f)),
+                Paper.Text("0", (0, 12), (180, 110), 96, Palette.Cream).Label(out count).With(new DropShadow())),
+        };
+        return Paper.Undoing((1, -1), at: (0, Mirror)).With(tally);
+    }
 
     static Widget Sheet(out Widget list)
     {
         const float Pitch = Reward_Manager.LinePitch;
         list = new Widget("Lines") { new StackLayout((0, -Pitch), start: (0, Pitch * (Reward_Manager.LinesInView - 1) / 2)) };
-        return new Widget("Sheet", at: (0, -130), scale: 0)
+        return new Widget("Sheet", at: (0, -148), scale: 0)
         {
             Make.Image("ui/panel", size: (1000, 510)),
             Paper.Heading("Bonus", (0, 222), 440),

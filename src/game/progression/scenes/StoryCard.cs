@@ -57,7 +57,10 @@ public static class StoryCard
         buy.Click = brain.Buy;
 
         var effect = TurningOver(turner, brain).At(0, () => back.Active = true).At(LastEdge, () => (back.Active, flourish.Active) = (false, true));
-        brain.animator.Add(new AnimationState("Rest").GoTo("Effect", m => m.Flag("Effect")));
+
+        // A diary that is put away in mid-turn comes back to this state, which must undo the turn.
+        brain.animator.Add(new AnimationState("Rest").ScaleX(turner, (0, 1)).At(0, () => back.Active = false)
+            .GoTo("Effect", m => m.Flag("Effect")));
         brain.animator.Add(rises ? effect.Scale(root, (0, 0), (LastEdge, 1.05, Easing.Out), (1.3, 1.25, Easing.Overshoot)) : effect);
         return root.With(brain, brain.animator);
     }

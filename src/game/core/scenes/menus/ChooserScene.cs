@@ -15,7 +15,7 @@ public static class ChooserScene
             new(3, "moving", Language_Set.Player2_Name, "Player2_Info", (210, 320)),
             new(4, "unwritten", Language_Set.Player4_Name, null, (630, 340)),
         ];
-        return new Shell { Music = "themes/menu", CounterAt = (520, 456) }.Around(
+        return new Shell { Music = "themes/menu", CounterAt = (500, 456) }.Around(
             MenuPieces.Camera(),
             Room(),
             new ScreenLayer("Chooser", Stacking.Controls)
@@ -32,7 +32,7 @@ public static class ChooserScene
                 new Player_Cost_ { A_Cost = cards[0].Price, B_Cost = cards[1].Price, C_Cost = cards[2].Price, D_Cost = cards[3].Price },
                 PlayButton(),
                 Paper.Round("home", (-870, 456)).Does("Title"),
-                Balance(),
+                Purse.Balance((790, 456)).Explained("Heart_Point", 600, 230),
                 Shortcut("video", "WATCH_ADS", 530).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
                     .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
                 Shortcut("diary", "Diary", 690).With(MenuPieces.NewBadge("Diary", (30, 54)))
@@ -62,11 +62,6 @@ public static class ChooserScene
     /// <summary>Its handler grows it to 1.7 times this.</summary>
     static Widget PlayButton() => new Widget(at: (0, -436), size: (220, 80), scale: 0)
         .With(Paper.Undoing(1.5f).With(Paper.Pill("Play", default))).Does("Play_In");
-
-    static Widget Balance() => Make.Image("ui/pill", (796, 456), (280, 112)).With(
-        Make.Image("ui/heart", (-78, 3), scale: 0.55f),
-        Paper.Text("0", (32, 3), (140, 60), 46).Label(out var count),
-        new Achievement_Count_Text { Count = count }).Explained("Heart_Point", 600, 230);
 
     static Widget Shortcut(string icon, string key, float x) => Paper.Round(icon, (x, -424), 1.12f)
         .With(Paper.Keyed(key, (0, -76), (150, 40), 28, Palette.Cream).With(new DropShadow { Offset = (0, -2) }));
