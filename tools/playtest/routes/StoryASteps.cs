@@ -5,7 +5,7 @@ public static class StoryASteps
 {
     const int BalloonsWanted = 40, BirdsWanted = 20, VasesWanted = 4, StrokesWanted = 5;
     const float TunnelMouth = 560, BalloonStall = 264;
-    static readonly Vec2 OperaSeat = (316.6, 5);
+    static readonly Vec2 OperaSeat = (317.2, 4.4);
 
     /// <summary>Skips the narration if the story has been finished before, and otherwise reads it and wakes her.</summary>
     public static void Open(Playthrough game)
@@ -133,7 +133,7 @@ public static class StoryASteps
 
     static void HearTheOpera(Playthrough game, DreamPilot pilot)
     {
-        pilot.FlyTo(OperaSeat);
+        pilot.FlyTo(OperaSeat, within: 0.2f);
         game.Wait(7.2);
         game.Shot("opera");
         game.ExpectEqual("true", GameManager_.Opera_Seeing, "the opera's flag");

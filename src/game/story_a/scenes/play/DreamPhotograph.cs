@@ -62,10 +62,12 @@ static class DreamPhotograph
         return new SceneObject("Last shot", Player1_Ending_Manager.LastShot)
         {
             // With the sun switched off and no light in its place, everything would be fully lit.
-            new Light(intensity: 0) { Night = "#0c0a14" },
+            new Light(intensity: 0) { Night = "#171320" },
             Piece("shelf", default, PhotoOrder - 1),
             Photograph((0, FaceBelowMiddle * Framed), Vec2.Both(Framed)),
-            Piece("bulb", (0, 1.25), PhotoOrder + 1).With(new Light(radius: 4.8f, intensity: 1.3f) { Colour = "#ffd9a0" }.As(out bulb)),
+            Piece("bulb", (0, 1.25), PhotoOrder + 1).With(
+                Make.Sprite("ui/glow", order: PhotoOrder + 1, scale: 0.8f, tint: "#fff3cfb0"),
+                new Light(radius: 6.5f, intensity: 1.3f) { Colour = "#ffe9c8" }.As(out bulb)),
         };
     }
 }
