@@ -23,7 +23,8 @@ static class DreamTaps
         Friend(179.3f, "friend_3", "friend_3_arm"),
         Figure("Whispering", "whisperers", (193.5, Ground), (2.6, 2.2), "effects/whisper"),
         Figure("Whispering", "gossips", (194, 0), (1.8, 2.2), "effects/whisper"),
-        Figure("Anxious", "anxious", (203, Ground), (1.8, 2)).With(Piece("worry", (-0.25, 2.3)).With(IdleMotion.Bob((0.06, 0.04)))),
+        Figure("Anxious", "anxious", (203, Ground), (1.8, 2)).With(
+            Piece("worry", (-0.25, 2.3)).With(new Camera_Moving_Effect { Speed = 0.7f, X_Restriction = 0.12f, Y_Restriction = 0.05f })),
         Area("Classroom", (203, 2), (6, 3)),
         Cat((233, -3.45)),
         Figure("Dog", "dog", (259, Ground), (1.6, 1.4), "effects/dog").With(Limb("dog_tail", (-0.4, 0.14), 18, 0.4f, Order - 1)),
