@@ -28,6 +28,7 @@ sealed class TextureCache : IDisposable
     public TextureCache(GRContext? gpu)
     {
         this.gpu = gpu;
+        NativeHeap.ReturnLargeBlocks();
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
             new Thread(Work) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
     }

@@ -1,11 +1,19 @@
 namespace Pellumar.Playtest;
 
-/// <summary>The steps of story A, from the scene's first frame to the ceremony, on any save.</summary>
+/// <summary>The steps of story A, from the title to the ceremony, on any save.</summary>
 public static class StoryASteps
 {
     const int BalloonsWanted = 40, BirdsWanted = 20, VasesWanted = 4, StrokesWanted = 5;
     const float TunnelMouth = 560, BalloonStall = 264;
     static readonly Vec2 OperaSeat = (317.2, 4.4);
+
+    /// <summary>Goes through the chooser, buying the story if it is still locked.</summary>
+    public static void Enter(Playthrough game)
+    {
+        game.EnterChooser();
+        game.BuyPadlock('A');
+        game.PlayUnlockedStory('A');
+    }
 
     /// <summary>Skips the narration if the story has been finished before, and otherwise reads it and wakes her.</summary>
     public static void Open(Playthrough game)

@@ -1,0 +1,31 @@
+namespace Pellumar.Playtest;
+
+/// <summary>From no save: buys story A, does everything in the dream, is paid, and on a second visit skips the narration.</summary>
+sealed class StoryARoute : Route
+{
+    /// <summary>All of the story's achievements but the one for ten cards, which takes ten visits.</summary>
+    static readonly int[] Achievements = [1, 2, 3, 5, 6, 7, 12, 13, 20, 21, 32, 40];
+
+    public override string Name => "story-a";
+
+    public override void Play(Playthrough game)
+    {
+        StoryASteps.Enter(game);
+        StoryASteps.Open(game);
+        var pilot = new DreamPilot(game);
+        StoryASteps.Explore(game, pilot);
+        StoryASteps.Finish(game, pilot);
+
+        var (balance, earned) = (GameManager_.AM_Point, GameManager_.Heart_Treasure_Point + 2 * GameManager_.Reward_Text_Array.Count);
+        game.ExpectEqual(9, GameManager_.Reward_Text_Array.Distinct().Count(), "the number of the dream's reward lines");
+        game.Expect(game.FinishCeremony() >= earned, $"a tally of at least {earned}");
+        game.WaitOutAchievements();
+        game.WaitForPoints();
+        game.Expect(GameManager_.AM_Point >= balance + earned, $"{earned} points to have been paid");
+        foreach (var id in Achievements) game.ExpectEqual(1, GameManager_.Type_Clear(id), $"achievement {id}");
+
+        StoryASteps.Enter(game);
+        StoryASteps.Open(game);
+        game.ExpectEqual(1, GameManager_.Skip_Count, "the number of skips");
+    }
+}
