@@ -21,7 +21,7 @@ public sealed class DreamPilot(Playthrough game)
     {
         if (done()) return;
         game.Press(Screen.Centre);
-        game.Until(what, done, timeoutSeconds: 30 + Girl.DistanceTo(spot), () =>
+        game.Until(what, done, timeoutSeconds: 30 + (int)Girl.DistanceTo(spot), () =>
         {
             var pixel = game.OnScreen(Girl + (spot - Girl) * Overreach);
             game.MoveTo(new Vec2(Math.Clamp(pixel.X, OpenSky.Left, OpenSky.Right), Math.Clamp(pixel.Y, 0, Screen.Height)));

@@ -6,6 +6,13 @@ sealed class StoryARoute : Route
     /// <summary>All of the story's achievements but the one for ten cards, which takes ten visits.</summary>
     static readonly int[] Achievements = [1, 2, 3, 5, 6, 7, 12, 13, 20, 21, 32, 40];
 
+    static readonly string[][] RewardLines =
+    [
+        Language_Set.Player2_Where_To_Go, Language_Set.Player2_Up_Sky, Language_Set.Player2_Cat_Allergy, Language_Set.Player2_dog_Snack,
+        Language_Set.Player2_Street_Music, Language_Set.Player2_Feel_Sky, Language_Set.Player2_Careful_cold, Language_Set.Player2_Time_Get,
+        Language_Set.Player2_Cong_Gradu,
+    ];
+
     public override string Name => "story-a";
 
     public override void Play(Playthrough game)
@@ -16,8 +23,8 @@ sealed class StoryARoute : Route
         StoryASteps.Explore(game, pilot);
         StoryASteps.Finish(game, pilot);
 
-        var (balance, earned) = (GameManager_.AM_Point, GameManager_.Heart_Treasure_Point + 2 * GameManager_.Reward_Text_Array.Count);
-        game.ExpectEqual(9, GameManager_.Reward_Text_Array.Distinct().Count(), "the number of the dream's reward lines");
+        var (balance, earned) = (GameManager_.AM_Point, GameManager_.Heart_Treasure_Point + 2 * RewardLines.Length);
+        foreach (var line in RewardLines) game.Expect(GameManager_.Reward_Text_Array.Contains(line.Localised()), $"the line \"{line[1]}\"");
         game.Expect(game.FinishCeremony() >= earned, $"a tally of at least {earned}");
         game.WaitOutAchievements();
         game.WaitForPoints();

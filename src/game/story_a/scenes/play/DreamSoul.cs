@@ -25,7 +25,7 @@ static class DreamSoul
         new Figure(order: Order),
         // Heavy and well damped, so that what she knocks over does not knock her off course.
         new Body { Mass = 50, GravityScale = 0, Damping = 30, Upright = true },
-        new CircleCollider(0.6f) { Friction = 0 },
+        new CircleCollider(0.6f) { Friction = 0, Except = ["Ledge", "Perch"] },
         new SceneObject("Halo") { new Sprite("story_a/lead/halo", Order - 1) { Apart = true, Material = Material.Unlit }, IdleMotion.Twinkle(0.7f, 3) },
         new SceneObject("Glow") { new Light(radius: 3.5f, intensity: 0.9f) },
         new SceneObject("Trail", at: (-0.6, -0.35))
