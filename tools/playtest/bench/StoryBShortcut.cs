@@ -16,7 +16,7 @@ public static class StoryBShortcut
     {
         var game = AtTheNarration();
         game.Until("the skip control", () => GameManager_.Skip_Button);
-        GameManager_.Skip = true;
+        (GameManager_.Skip, GameManager_.Skip_Button) = (true, false);
         game.Until("the arrival", () => !Start_Manager.prolog);
         game.Wait(0.5);
         return game;
