@@ -11,25 +11,15 @@ public static class PellumarGame
         Scenes =
         [
             ("Title", TitleScene.Build),
-
             ("Choose_Player", ChooserScene.Build),
-
             ("Achievement", AchievementScene.Build),
-
             ("Credit", CreditScene.Build),
-
             ("Diary", DiaryScene.Build),
-
             ("Player_A", DreamScene.Build),
-
             ("Player_B", StoryBScene.Build),
-
             ("Player_C", MovingDayScene.Build),
-
             ("Player_D", UnwrittenStoryScene.Build),
-
             ("Reward", RewardScene.Build),
-
             ("Love_Tree", GalleryScene.Build),
         ],
         VideoSpot = Core.VideoSpot.Build,

@@ -85,12 +85,6 @@ public static partial class Language_Set
     public static readonly string[] Type74 = ["", ""];
     public static readonly string[] Type75 = ["", ""];
 
-    /// <summary>The shelf names; shelf 1 is at index 0.</summary>
-    public static readonly IReadOnlyList<string[]> ShelfNames =
-    [
-        Shelf1, Shelf2, Shelf3,
-    ];
-
     /// <summary>The achievement titles; id 1 is at index 0.</summary>
     public static readonly IReadOnlyList<string[]> AchievementTitles =
     [

@@ -32,7 +32,7 @@ public static partial class Language_Set
         "Takes socks and receipts, no questions asked.\nWhen in doubt, go with white.",
     ];
 
-    /// <summary>The lines of each drawer, its name first; furniture code 1 (movie, then musician, novelist, normal) is at index 0.</summary>
+    /// <summary>The lines of each drawer, its name first, in the order of the codes: movie, musician, novelist, normal.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<string[]>> DrawerLines =
     [
         [Player3_Movie_Drawer_Info_1, Player3_Movie_Drawer_Info_2],

@@ -85,10 +85,4 @@ public static partial class Language_Set
     public static readonly string[] Player2_Name = ["B군", "Mr.B"];
     public static readonly string[] Player3_Name = ["C양", "Ms.C"];
     public static readonly string[] Player4_Name = ["D군", "Mr.D"];
-
-    /// <summary>The character names; character 1 is at index 0.</summary>
-    public static readonly IReadOnlyList<string[]> CharacterNames =
-    [
-        Player1_Name, Player2_Name, Player3_Name, Player4_Name,
-    ];
 }

@@ -77,7 +77,8 @@ public sealed class Text_Manager : Behaviour
             3 => Player3_Ending.Current_Table,
             _ => null,
         };
-        return chosen switch { null => null, 0 => Language_Set.Player3_Internet_Decoration_button, _ => Language_Set.Player3_Internet_Change_button };
+        if (chosen is null) return null;
+        return chosen == 0 ? Language_Set.Player3_Internet_Decoration_button : Language_Set.Player3_Internet_Change_button;
     }
 
     static IEnumerable<KeyValuePair<string, string[]>> FurnitureRows() =>

@@ -121,6 +121,34 @@ public class MenuTests
         Assert.Equal(80, AM_Point);
     }
 
+    [Theory]
+    [InlineData("Diary")]
+    [InlineData("Love_Tree")]
+    public void WhatTheChooserOpensLeadsBackToItAndLeavesNoFlashWaiting(string scene)
+    {
+        using var game = Chooser(("Diary_Tip_Check", 1), ("Type7_Clear", 1), ("Type8_Clear", 1));
+        game.Click(scene);
+        game.ArriveAt(scene);
+        Volume_Access.Light_true = true;
+        game.Click("Enter_game");
+        game.ArriveAt("Choose_Player");
+        Assert.True(color_adjustment > 0);
+        game.Wait(2);
+        Assert.Equal(0, color_adjustment);
+    }
+
+    [Fact]
+    public void ATipsVeilFadesOverTheWholeScreenAndThenLetsThePointerThrough()
+    {
+        using var game = Playthrough.OpenedAt("Choose_Player");
+        game.Click("Choose_Tip_Check");
+        game.Step(2);
+        Assert.True(game.Find("Tip").Scale.X < 0.5f);
+        Assert.Equal(1, game.Find("Tip/Veil").WorldScale.X, 0.001f);
+        game.Wait(0.3);
+        Assert.True(game.CanClick("Diary"));
+    }
+
     [Fact]
     public void AnInfoPanelOpensOnlyUnderARestingPointer()
     {

@@ -46,8 +46,6 @@ public class LanguageSetTests
     public void TheTablesHoldTheirRowsInNumberOrder()
     {
         Assert.Equal(Numbered(75, id => $"Type{id}"), Language_Set.AchievementTitles);
-        Assert.Equal(Numbered(3, shelf => $"Shelf{shelf}"), Language_Set.ShelfNames);
-        Assert.Equal(Numbered(4, character => $"Player{character}_Name"), Language_Set.CharacterNames);
         Assert.Equal(Numbered(15, line => $"Player1_Narration_{line}"), Language_Set.StoryBNarration);
         Assert.Equal(Numbered(18, line => $"Player2_Narration_{line}"), Language_Set.StoryANarration);
         Assert.Equal(Numbered(13, line => $"Player3_Narration_{line}"), Language_Set.StoryCNarration);

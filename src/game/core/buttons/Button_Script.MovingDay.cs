@@ -60,7 +60,8 @@ public sealed partial class Button_Script
     void OrderFrame()
     {
         var frame = Player3_Ending.Current_Frame = Player3_Ui_Manager.Selected_Frame;
-        if (frame is >= 1 and <= 4) (Interaction_loading_pop_script.Type, Player3_Ui_Manager.Selected_Frame) = ($"{FrameColours[frame - 1]}_Frame", 0);
+        if (frame is >= 1 and <= 4)
+            (Interaction_loading_pop_script.Type, Player3_Ui_Manager.Selected_Frame) = ($"{FrameColours[frame - 1]}_Frame", 0);
         Press();
     }
 
@@ -90,7 +91,8 @@ public sealed partial class Button_Script
     {
         if (Player3_Ui_Manager.Current_Furniture != 0)
         {
-            Player3_Ui_Manager.Current_Furniture_Position = Math.Clamp(Player3_Ui_Manager.Current_Furniture_Position + direction, 0, LastPiece);
+            var piece = Player3_Ui_Manager.Current_Furniture_Position + direction;
+            Player3_Ui_Manager.Current_Furniture_Position = Math.Clamp(piece, 0, LastPiece);
             Press();
             return;
         }

@@ -4,7 +4,8 @@ namespace Pellumar.Core;
 public sealed class Leaf_Move : Behaviour
 {
     const float DegreesASecond = 100, LowestY = -9.5f;
-    static readonly Colour[] Tints = [Colour.FromBytes(188, 161, 161, 0), Colour.FromBytes(150, 130, 130, 0), Colour.FromBytes(193, 174, 174, 0)];
+    static readonly Colour[] Tints =
+        [Colour.FromBytes(188, 161, 161, 0), Colour.FromBytes(150, 130, 130, 0), Colour.FromBytes(193, 174, 174, 0)];
 
     public required Picture SpriteA, SpriteB, SpriteC, SpriteD;
     public required Sprite spriterender;

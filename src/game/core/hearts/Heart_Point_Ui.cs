@@ -1,6 +1,6 @@
 namespace Pellumar.Core;
 
-/// <summary>The heart counter. It pops up with the run's hearts when they change, and with the balance while it pays a delivery in.</summary>
+/// <summary>The heart counter. It pops up with the run's hearts when they change, and with the balance while it pays a delivery.</summary>
 public sealed class Heart_Point_Ui : Behaviour
 {
     public const float Original_Scale = 0.3513513f;

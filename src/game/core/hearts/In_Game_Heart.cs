@@ -1,6 +1,6 @@
 namespace Pellumar.Core;
 
-/// <summary>A heart to collect: it grows in, is picked up by touch or by the magnet, shrinks away and pays into the run's counter.</summary>
+/// <summary>A heart to collect: it grows in, is picked up by touch or by the magnet, shrinks away and counts for the run.</summary>
 public sealed class In_Game_Heart : Behaviour
 {
     const float FullScale = 0.8f;

@@ -8,7 +8,8 @@ public sealed class Slider_Option : Behaviour
 
     Slider Slider = null!;
 
-    ref float Setting => ref Type == "Vibrator" ? ref GameManager_.Vibrator : ref Type == "Speed" ? ref Player_Move.Speed : ref GameManager_.BGM_Count;
+    ref float Setting =>
+        ref Type == "Vibrator" ? ref GameManager_.Vibrator : ref Type == "Speed" ? ref Player_Move.Speed : ref GameManager_.BGM_Count;
 
     protected override void OnFirstEnabled()
     {

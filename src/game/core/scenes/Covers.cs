@@ -3,7 +3,7 @@ namespace Pellumar.Core;
 /// <summary>The three effects of a change of scene, and the spinner.</summary>
 static class Covers
 {
-    /// <summary>How far the sliding panel reaches from its anchor, so that it covers and clears the screen although it never arrives.</summary>
+    /// <summary>How far the sliding panel reaches from its anchor, so as to cover and clear the screen without ever arriving.</summary>
     const float ReachLeft = 4600, ReachRight = 2600;
 
     public static SceneObject Build()
@@ -14,7 +14,8 @@ static class Covers
         {
             new Widget("Slide", at: (Fade_Out.ClearX, 0))
             {
-                new Widget(at: (solidRight + 2, 0), size: (ReachLeft + solidRight, Screen.Height), pivot: (1, 0.5)) { new Image { Colour = Palette.Plum } },
+                new Widget(at: (solidRight + 2, 0), size: (ReachLeft + solidRight, Screen.Height), pivot: (1, 0.5))
+                    .With(new Image { Colour = Palette.Plum }),
                 Make.Image(edge, (solidRight, 0)),
             }.As(out var slide),
             new Widget("Watch") { new Image("ui/cover_watch") { FillMode = FillMode.Clockwise, Fill = 0 }.As(out var watch) },

@@ -10,17 +10,21 @@ public static class Hearts
 
     public static Template Template => new(() => At(default));
 
-    /// <summary>A heart for a scene to place. It is picked up by colliders on the layers "Player" and "Car", and lands on all other solids.</summary>
+    /// <summary>A heart for a scene to place. The layers "Player" and "Car" pick it up, and it lands on all other solids.</summary>
     public static SceneObject At(Vec2 at)
     {
         Colour blue = "#9eb8dd";
         var heart = new SceneObject("Heart", scale: 0.1f, layer: Layer)
         {
             new Body { Upright = true, Damping = 0.4f }.As(out var body),
-            new BoxCollider((0.4, 0.6)) { Unnoticed = true, Friction = 0.8f, Bounce = 0.3f, Except = ["Player", "Car", "UnOccupied_Car", "Wheel", Layer] },
+            new BoxCollider((0.4, 0.6))
+            {
+                Unnoticed = true, Friction = 0.8f, Bounce = 0.3f, Except = ["Player", "Car", "UnOccupied_Car", "Wheel", Layer],
+            },
             new CircleCollider(0.5f) { IsTrigger = true, Only = ["Player", "Car"] },
             Make.Sprite("ui/glow", order: Order - 1, scale: 0.55f, tint: "#ffffff80", lit: false),
-            Make.Sprite("ui/heart_white", order: Order, scale: 0.58f, tint: Palette.Heart, lit: false).With(IdleMotion.Sway(9, 2.2f)).As(out var look),
+            Make.Sprite("ui/heart_white", order: Order, scale: 0.58f, tint: Palette.Heart, lit: false)
+                .With(IdleMotion.Sway(9, 2.2f)).As(out var look),
         };
         heart.Add(new In_Game_Heart
         {

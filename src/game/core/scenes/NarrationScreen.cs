@@ -1,6 +1,6 @@
 namespace Pellumar.Core;
 
-/// <summary>What an opening shows over the fade cover: the interviewer's recorder, the text box and the skip control, with their music.</summary>
+/// <summary>What an opening shows over the fade cover: the interviewer's recorder, text box and skip control, with music.</summary>
 public static class NarrationScreen
 {
     const float BoxHeight = 130;
@@ -11,7 +11,8 @@ public static class NarrationScreen
     {
         (narrative = new Widget("Narrative") { Recorder(), TextBox(out text) }),
         SkipControl(),
-        new SoundSource("Music/Searching_Waiting_Longing") { Loops = true, PlaysAtOnce = true, Volume = 0.14f * GameManager_.BGM_Count }.As(out var music),
+        new SoundSource("Music/Searching_Waiting_Longing") { Loops = true, PlaysAtOnce = true, Volume = Narration_Music.Level }
+            .As(out var music),
         new Narration_Music { audiosource = music },
     };
 
@@ -34,7 +35,8 @@ public static class NarrationScreen
     /// <summary>Scaled down so that the widest backing still fits the screen.</summary>
     static Widget TextBox(out Label text)
     {
-        Widget End(float side) => new("End", size: (120, BoxHeight), anchor: (side, 0.5)) { new Image("ui/plate") { Colour = Palette.Cream } };
+        static Widget End(float side) =>
+            new("End", size: (120, BoxHeight), anchor: (side, 0.5)) { new Image("ui/plate") { Colour = Palette.Cream } };
         var backing = new Widget("Backing", size: (1, BoxHeight)) { new Image { Colour = Palette.Cream }, End(0), End(1) };
         var hint = Paper.Keyed("Touch_Narration", (0, -150), (900, 60), 38, Palette.Cream);
         var machine = new AnimationMachine

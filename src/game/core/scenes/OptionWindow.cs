@@ -18,7 +18,8 @@ public static class OptionWindow
                 Row("sound", "Sound", top - 160).With(SliderOf("BGM")),
                 Row("vibration", "Vibration", top - 280).With(SliderOf("Vibrator")),
                 Row("speed", "Speed", top - 400).With(SliderOf("Speed")),
-                Row("language", "Language", top - 530).With(Language("Korean", "한국어", "Type1", 55), Language("English", "English", "Type2", 315)),
+                Row("language", "Language", top - 530)
+                    .With(Language("Korean", "한국어", "Type1", 55), Language("English", "English", "Type2", 315)),
                 inStory ? Paper.Pill("TO_TITLE", (0, top - 680), 480).Does("Title") : null),
         };
 

@@ -29,7 +29,7 @@ public static class Paper
     public static Widget Heading(string key, Vec2 at, float width = 520) =>
         Make.Image("ui/ribbon", at, (width, 130)).With(Keyed(key, (0, 11), (width * 0.72, 70), 50, Palette.Cream));
 
-    /// <summary>The look of a long button: "rose", "sage" or "cream". Give it something to do with <see cref="Does(Widget, string)"/>.</summary>
+    /// <summary>The look of a long button: "rose", "sage" or "cream". <see cref="Does(Widget, string)"/> gives it a task.</summary>
     public static Widget Pill(Vec2 at, Vec2 size, string colour = "rose") => Make.Image($"ui/button_{colour}", at, size);
 
     /// <summary>A long button with a keyed caption.</summary>
@@ -43,15 +43,18 @@ public static class Paper
     /// <summary>Makes a widget a button of one of the <see cref="Button_Script"/> types, and names it after the type.</summary>
     public static Widget Does(this Widget widget, string type)
     {
-        var script = new Button_Script
-        {
-            Type = type,
-            Button_Sound1 = "effects/button",
-            Option_Button = "effects/option",
-            Selection_Play_button = "effects/play",
-        };
+        var script = Handler(type);
         return widget.With(script).Does(type, script.Mouse_Up);
     }
+
+    /// <summary>The handler of a button type, with the sounds of the interface.</summary>
+    public static Button_Script Handler(string type) => new()
+    {
+        Type = type,
+        Button_Sound1 = "effects/button",
+        Option_Button = "effects/option",
+        Selection_Play_button = "effects/play",
+    };
 
     /// <summary>Makes a widget a button with a name and an action of its own.</summary>
     public static Widget Does(this Widget widget, string name, Action click)

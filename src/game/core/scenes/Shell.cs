@@ -38,7 +38,11 @@ public sealed class Shell
                 },
                 new Database_Manager(),
             },
-            new SceneObject("SoundManager") { new SoundSource { Volume = AudioManager.EffectsLevel }, new AudioManager { Type = "Effects" } },
+            new SceneObject("SoundManager")
+            {
+                new SoundSource { Volume = AudioManager.EffectsLevel },
+                new AudioManager { Type = "Effects" },
+            },
             new SceneObject("BGM_SoundManager")
             {
                 new SoundSource(Music) { Volume = 0, Loops = true, PlaysAtOnce = true },

@@ -5,16 +5,18 @@ public static class Windows
 {
     /// <summary>A first-time tip over a veiled screen.</summary>
     /// <param name="type">The tip's type, as <see cref="First_Tip_Ui"/> has it.</param>
+    /// <param name="heading">The label key of its heading.</param>
+    /// <param name="text">The label key of its text.</param>
     /// <param name="button">The button type that acknowledges it.</param>
-    public static ScreenLayer FirstTip(string type, string headingKey, string textKey, string button) => new("First tip", Stacking.PopUps + 10)
+    public static ScreenLayer FirstTip(string type, string heading, string text, string button) => new("First tip", Stacking.PopUps + 10)
     {
         new Widget("Tip")
         {
-            Paper.Veil(),
+            Paper.Veil().With(new SteadyVeil()),
             Paper.Panel("Sheet", default, (1300, 740)),
-            Paper.Heading(headingKey, (0, 344), 680),
+            Paper.Heading(heading, (0, 344), 680),
             Make.Image("ui/sprig", (0, 236)),
-            Paper.Keyed(textKey, (0, 10), (1140, 360), 42),
+            Paper.Keyed(text, (0, 10), (1140, 360), 42),
             Paper.Pill("Check", (0, -252)).Does(button),
             new First_Tip_Ui { Type = type, Notification = "effects/notification" },
         },
@@ -80,7 +82,8 @@ public static class Windows
     public static AnimationMachine Arrival()
     {
         var machine = new AnimationMachine();
-        machine.Add(new AnimationState("Arrive", 0.22f).Value(size => machine.Owner.Scale = Vec2.Both(size), (0, 0.8), (0.22, 1, Easing.Overshoot)));
+        machine.Add(new AnimationState("Arrive", 0.22f)
+            .Value(size => machine.Owner.Scale = Vec2.Both(size), (0, 0.8), (0.22, 1, Easing.Overshoot)));
         return machine;
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellumar.Core;
 
-/// <summary>Keeps the sound source of its object at its share of the master volume. Music also ducks, and fades around transitions.</summary>
+/// <summary>Keeps its sound source at its share of the master volume. Music also ducks, and fades around transitions.</summary>
 public sealed class AudioManager : Behaviour
 {
     /// <summary>"BGM" for the music source; anything else is an effects source.</summary>

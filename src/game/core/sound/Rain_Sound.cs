@@ -14,7 +14,8 @@ public sealed class Rain_Sound : Behaviour
     {
         Timer += Clock.Delta;
         var raining = Timer <= ShowerSeconds;
-        audiosource.Volume = audiosource.Volume.StepTo(raining ? ShareOfEffects * GameManager_.audiosource.Volume : 0, Fading * Clock.Delta);
+        var level = raining ? ShareOfEffects * GameManager_.audiosource.Volume : 0;
+        audiosource.Volume = audiosource.Volume.StepTo(level, Fading * Clock.Delta);
         if (!raining && audiosource.Volume == 0) Enabled = false;
     }
 }

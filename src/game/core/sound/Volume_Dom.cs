@@ -19,6 +19,6 @@ public sealed class Volume_Dom : Behaviour
     protected override void OnFrame()
     {
         var distance = MathF.Abs(Owner.X - Player.X);
-        if (distance <= Detect_range) Audio_Minus = MathF.Min(1 - distance / Detect_range, Min_Audio_Volume * 0.6f * GameManager_.BGM_Count);
+        if (distance <= Detect_range) Audio_Minus = MathF.Min(1 - distance / Detect_range, Min_Audio_Volume * AudioManager.EffectsLevel);
     }
 }

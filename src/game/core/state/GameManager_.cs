@@ -29,7 +29,7 @@ public sealed partial class GameManager_ : Behaviour
 
     float Timer_Achieve, Timer;
 
-    /// <summary>Vibrates for so many milliseconds for each whole step of the strength setting; at full strength there are <paramref name="steps"/>.</summary>
+    /// <summary>So many milliseconds for each whole step of the strength setting, which has <paramref name="steps"/> at most.</summary>
     public static void Vibrate(int milliseconds, int steps = 10) => App.Vibrate((long)(Vibrator * steps) * milliseconds);
 
     public static void Save()

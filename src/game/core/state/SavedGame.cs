@@ -2,7 +2,7 @@ using static Pellumar.Core.GameManager_;
 
 namespace Pellumar.Core;
 
-/// <summary>The one table of what is stored. A key that is missing, of the wrong kind or out of range leaves its field at its default.</summary>
+/// <summary>The one table of what is stored. A key that is missing, of the wrong kind or out of range leaves its field alone.</summary>
 static class SavedGame
 {
     /// <summary>Points a frame. A delivery may end up to one step less than this below zero.</summary>

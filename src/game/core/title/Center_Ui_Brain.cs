@@ -30,10 +30,8 @@ public sealed class Center_Ui_Brain : Behaviour
     protected override void OnFrame()
     {
         Flower_image.LocalRotation += 30 * Clock.Delta;
+        if (Current_Ui_Count >= 0 && Current_Ui_Count < Stops.Length) HeadForStop();
         Current_Ui_Count = Math.Clamp(Current_Ui_Count, 0, Stops.Length - 1);
-        var (x, sizes) = Stops[Current_Ui_Count];
-        Background.Position = Background.Position.EaseTo((x, BackgroundY), Speed);
-        (Achi.FontSize, Play.FontSize, Credit.FontSize, Option.FontSize) = (sizes[0], sizes[1], sizes[2], sizes[3]);
         if (Current_Ui_Count != Current_Ui_Count_response) AnswerMove();
 
         upper_arrow.Scale = upper_arrow.Scale.EaseTo(Vec2.Both(ArrowScale), 10);
@@ -41,6 +39,13 @@ public sealed class Center_Ui_Brain : Behaviour
         Flower_image.Scale = Flower_image.Scale.EaseTo(Vec2.Both(FlowerScale), 6);
         Lighting.Colour = Lighting.Colour.EaseTo(Highlight, 4);
         image.AnchoredY = image.AnchoredY.EaseTo(Current_Ui_Count * EntryPitch, 10);
+    }
+
+    void HeadForStop()
+    {
+        var (x, sizes) = Stops[Current_Ui_Count];
+        Background.Position = Background.Position.EaseTo((x, BackgroundY), Speed);
+        (Achi.FontSize, Play.FontSize, Credit.FontSize, Option.FontSize) = (sizes[0], sizes[1], sizes[2], sizes[3]);
     }
 
     void AnswerMove()

@@ -45,6 +45,7 @@ public static class DiaryScene
             new ScreenLayer("Controls", Stacking.Controls)
             {
                 Paper.Round("home", (-860, 452)).Does("Title"),
+                Paper.Pill("Enter_game", (770, -462), colour: "cream").Does("Enter_game"),
                 Purse.Balance((790, 456)).Explained("Heart_Point", 600, 230),
                 Arrow("left", -300, out var leftArrow).As(out var leftButton),
                 Arrow("right", 300, out var rightArrow).As(out var rightButton),

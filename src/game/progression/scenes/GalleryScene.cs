@@ -22,7 +22,12 @@ public static class GalleryScene
                 Portraits.Select((portrait, row) => Make.Sprite(portrait, FirstPicture + new Vec2(-4.1f, row * Pitch.Y), scale: 1.25f)),
                 GalleryPicture.All.Select(Hung),
             },
-            new ScreenLayer("Controls", Stacking.Controls) { Paper.Round("home", (-872, 452)).Does("Title"), StatusPanel() },
+            new ScreenLayer("Controls", Stacking.Controls)
+            {
+                Paper.Round("home", (-872, 452)).Does("Title"),
+                Paper.Pill("Enter_game", (770, -462), colour: "cream").Does("Enter_game"),
+                StatusPanel(),
+            },
             popUps);
     }
 

@@ -44,7 +44,9 @@ public static class ChooserScene
 
     static SceneObject Room() => new("Room")
     {
-        Make.Sprite("chooser/room", order: -10),
+        Wall(),
+        Make.Sprite("chooser/floor", order: -10),
+        Make.Sprite("chooser/strings", order: -10),
         Make.Sprite("chooser/armchair", (-7.7, -4.8)),
         Make.Sprite("title/cat", (-7.9, -3.94), 1).With(IdleMotion.Breathe((0.01, 0.04))),
         Make.Sprite("chooser/tea_table", (-5.2, -4.7)),
@@ -58,6 +60,22 @@ public static class ChooserScene
         Make.Sprite("chooser/cosmos_pot", (8.7, -1.88), scale: 0.62f).With(IdleMotion.Sway(0.6f, 5)),
         MenuPieces.Motes((0, 1), (18, 7), 2),
     };
+
+    /// <summary>The room is papered anew for every visit.</summary>
+    static WorldLayer Wall()
+    {
+        static Picture Pattern(string name) => $"chooser/wallpapers/{name}";
+        return new WorldLayer("Wall", order: -11)
+        {
+            Make.Image(Pattern("rosebuds")).As(out var wallpaper),
+            new Wallpaper_change
+            {
+                This = wallpaper.Get<Image>(),
+                A = Pattern("moons"), B = Pattern("persimmons"), C = Pattern("daisies"),
+                D = Pattern("gingham"), E = Pattern("clouds"), F = Pattern("cats"),
+            },
+        };
+    }
 
     /// <summary>Its handler grows it to 1.7 times this.</summary>
     static Widget PlayButton() => new Widget(at: (0, -436), size: (220, 80), scale: 0)

@@ -13,13 +13,7 @@ public static class CreditScene
 
     public static SceneObject Build()
     {
-        var wayBack = new Button_Script
-        {
-            Type = "Title",
-            Button_Sound1 = "effects/button",
-            Option_Button = "effects/option",
-            Selection_Play_button = "effects/play",
-        };
+        var wayBack = Paper.Handler("Title");
         var roll = new Widget("Roll", size: (760, RollHeight), pivot: (0.5, 1))
         {
             new Label("", 40, Palette.Cream) { Align = Align.Bottom }.As(out var text),

@@ -6,7 +6,14 @@ static class MenuPieces
     public const string GameName = "Pellumar";
 
     /// <summary>A camera that sees 19.2 by 10.8 units, so that a picture's pixel is a pixel of the screen.</summary>
-    public static SceneObject Camera(float y = 0) => new("Main_Camera", at: (0, y), scale: 0.54f) { new Camera() };
+    public static SceneObject Camera(float y = 0) => new("Main_Camera", at: (0, y), scale: 0.54f)
+    {
+        new Camera(),
+        new PostProcessing(),
+
+        // A flash left over from the scene before has to fade out here, or it would wait for the next story.
+        new Volume_Access(),
+    };
 
     /// <summary>The game's name on its paper cloud, each letter in a colour and a swing of its own.</summary>
     public static Widget Logo(Vec2 at = default, float scale = 1)

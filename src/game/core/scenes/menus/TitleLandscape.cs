@@ -15,7 +15,8 @@ static class TitleLandscape
             hours.Select((hour, i) => Make.Sprite($"title/sky_{hour}", (0, 1.8), Sky + i, scale: 1.01f)),
         };
         Sprite[] skies = [.. sky.All<Sprite>()];
-        sky.Add([Make.Sprite("title/stars", (0, 2.6), Heavens).As(out var stars), Make.Sprite("title/sun", (0.9, 0), Heavens).As(out var sun)]);
+        sky.Add(Make.Sprite("title/stars", (0, 2.6), Heavens).As(out var stars));
+        sky.Add(Make.Sprite("title/sun", (0.9, 0), Heavens).As(out var sun));
 
         var (far, shores, front) = (Distance(), Shores(), Foreground());
         var near = new SceneObject("Lakeside")
@@ -85,8 +86,8 @@ static class TitleLandscape
         {
             new Particles("ui/petal", Front - 1)
             {
-                Rate = 3, Prefilled = true, Area = (8, 1.5), Life = (7, 10), Speed = (0.6f, 1), Direction = (-70, -40), Size = (0.45f, 0.8f),
-                Spin = (-90, 90), Flutter = 0.35f, Tints = ["#fbdde0", "#f3b7c2", "#fff3ee"],
+                Rate = 3, Prefilled = true, Area = (8, 1.5), Life = (7, 10), Speed = (0.6f, 1), Direction = (-70, -40),
+                Size = (0.45f, 0.8f), Spin = (-90, 90), Flutter = 0.35f, Tints = ["#fbdde0", "#f3b7c2", "#fff3ee"],
             },
         },
     };
@@ -130,7 +131,8 @@ static class TitleLandscape
         {
             new Particles("title/note", People)
             {
-                Rate = 0.9f, Prefilled = true, Life = (3, 4), Speed = (0.4f, 0.6f), Direction = (115, 150), Size = (0.6f, 0.9f), Flutter = 0.2f,
+                Rate = 0.9f, Prefilled = true, Life = (3, 4), Speed = (0.4f, 0.6f), Direction = (115, 150),
+                Size = (0.6f, 0.9f), Flutter = 0.2f,
             },
         },
         Motes((0, 0), (12, 3), People),

@@ -86,7 +86,7 @@ public static class TitleScene
     static Widget ReviewWindow() => new("Review window", scale: 0)
     {
         Paper.Undoing(Window_animation.OpenScale).With(
-            Paper.Veil(),
+            Paper.Veil().With(new SteadyVeil()),
             Paper.Panel("Sheet", default, (1000, 580)),
             Paper.Heading("Enjoy", (0, 264), 760),
             new Widget("Hearts", (0, 140)) { Enumerable.Range(-2, 5).Select(Heart) },
