@@ -56,7 +56,7 @@ public static class RewardScene
         tally = new Widget("Tally", at: (0, Mirror - StartY), scale: 0)
         {
             Paper.Undoing((Reward_Manager.TallyScale, -Reward_Manager.TallyScale)).With(
-                Make.Image("reward/rays").With(IdleMotion.Spin(-40)),
+                Make.Image("reward/rays", scale: 0.78f).With(IdleMotion.Spin(-40)),
                 Make.Image("reward/wreath", scale: 0.9f).With(IdleMotion.Breathe((0.015, 0.015), 1.6f)),
                 Paper.Text("0", (0, 12), (180, 110), 96, Palette.Cream).Label(out count).With(new DropShadow())),
         };
@@ -83,7 +83,13 @@ public static class RewardScene
     static ScreenLayer Meadow() => new("Meadow")
     {
         Make.Image("title/sky_dusk", (0, 180)),
-        Make.Image("title/stars", (0, 260)).With(IdleMotion.Twinkle(0.6f, 4)),
+        new Widget("Stars", at: (0, 340))
+        {
+            new Particles("ui/sparkle")
+            {
+                Rate = 12, Prefilled = true, Area = (1900, 380), Life = (4, 7), Size = (0.15f, 0.45f), Fade = (0.4f, 0.4f), Colour = "#fff3d6",
+            },
+        },
         Make.Image("title/cloud_long", (620, 130), tint: "#ffe0dc").With(IdleMotion.Bob((40, 0), 24)),
         Make.Image("title/lake", (0, -140)),
         Make.Image("title/shore_village", (560, -150), scale: 0.8f),
