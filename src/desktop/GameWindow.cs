@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool CloseRequested { get; private set; }
+    public bool LeftSomethingOut => painter.LeftSomethingOut;
 
     (int Width, int Height) PixelSize
     {

@@ -48,6 +48,7 @@ static class Program
         var route = Route.All.FirstOrDefault(each => each.Name == name) ?? throw new FormatException($"There is no route \"{name}\".");
         var watch = Stopwatch.StartNew();
         using var game = new Playthrough(options with { Save = route.Save });
+        game.Stepped += new Watchdog(game).Check;
         route.Play(game);
         return $"Route {name} passed with seed {options.Seed}: {game.Frames * Clock.Delta:0} s of play in {watch.Elapsed.TotalSeconds:0.0} s.";
     }

@@ -28,6 +28,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
     public bool LooksAhead { get; init; } = true;
 
+    /// <summary>Whether the last frame lacked a picture that was not ready in time.</summary>
+    public bool LeftSomethingOut => textures.Misses > 0;
+
     /// <summary>Starts the slow first use of the picture and text libraries in the background, while the host opens its window.</summary>
     public static void WarmUp()
     {

@@ -42,10 +42,14 @@ sealed class TextureCache : IDisposable
     /// <summary>Whether something that was asked for with <see cref="Urgency.Now"/> is still on its way.</summary>
     public bool IsBehind => unfinished.Exists(static texture => texture.Urgency == Urgency.Now);
 
+    /// <summary>How many pictures in view had no texture of any size in this frame.</summary>
+    public int Misses { get; private set; }
+
     /// <summary>Takes in what the threads have finished, and lets go of what has long been unused.</summary>
     public void BeginFrame()
     {
         frame++;
+        Misses = 0;
         while (finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
         while (bytes > Budget && Stalest() is { } stale) Drop(stale);
     }
@@ -62,6 +66,7 @@ sealed class TextureCache : IDisposable
             if (texture.Image is not null && texture.Region.Contains(shown) && (best is null || Misfit(texture, scale) < Misfit(best, scale))) best = texture;
         }
         best?.LastUsed = frame;
+        if (best is null && urgency == Urgency.Now) Misses++;
         if (best is not null && Misfit(best, scale) <= 1) return best;
 
         // One at a time for each picture, or a zoom would order every size it passes.

@@ -3,19 +3,26 @@ using Pellumar.Desktop;
 
 namespace Pellumar.Playtest;
 
-/// <summary>Times every view in the real window, against a floor measured in the same run.</summary>
+/// <summary>Times every view in the real window, against a floor measured in the same run, and then the changes of scene.</summary>
 static class Bench
 {
-    const double AllowedRatio = 2.5;
-    const int WarmUpFrames = 120, TimedFrames = 400;
+    public const int WarmUpFrames = 120;
 
+    const double AllowedRatio = 2.5;
+    const int TourRounds = 5;
+
+    static long Megabytes => Environment.WorkingSet >> 20;
+
+    /// <param name="only">The start of the names of the views to time; "scenes" for the changes of scene alone.</param>
     public static string Run(string only)
     {
         using var window = new GameWindow("Pellumar bench", waitForDisplay: false);
-        Console.WriteLine($"{"view",-26}{"median",8}{"99th",8}{"ratio",7}{"logic",8}{"B/frame",9}{"load",8}{"peak MB",9}   (times in ms)");
+        Console.WriteLine($"{"view",-22}{"median",8}{"99th",7}{"worst",7}{"ratio",7}{"logic",7}{"B/frame",9}{"gaps",6}{"peak MB",9}");
         var floor = Measure(window, new FloorView(), null);
         var views = Catalogue.Of<BenchView>().Where(view => view is not FloorView && view.Name.StartsWith(only)).OrderBy(view => view.Name);
         var slow = views.Where(view => Measure(window, view, floor) > AllowedRatio * floor).Select(view => view.Name).ToList();
+        Console.WriteLine("Times are in ms. A gap is a frame in which some picture was not ready.");
+        if ("scenes".StartsWith(only)) Tour(window);
         return slow.Count == 0
             ? $"Every view is within {AllowedRatio} times the floor."
             : throw new PlaytestException($"Above {AllowedRatio} times the floor: {string.Join(", ", slow)}.");
@@ -25,29 +32,65 @@ static class Bench
     static double Measure(GameWindow window, BenchView view, double? floor)
     {
         using var game = view.Open();
-        var ignored = new InputQueue();
-        var load = Stopwatch.StartNew();
-        while (!window.Prepare(game.Stage)) Thread.Sleep(1);
-        load.Stop();
+        AwaitPictures(window, game);
+        Show(window, game, WarmUpFrames);
 
-        var (frames, logic) = (new double[TimedFrames], new double[TimedFrames]);
-        long allocatedBefore = 0;
-        for (var i = -WarmUpFrames; i < TimedFrames; i++)
+        var (frames, logic) = (new double[view.Frames], new double[view.Frames]);
+        var (gaps, peak, allocated) = (0, 0L, 0L);
+        for (var i = 0; i < view.Frames; i++)
         {
-            if (i == 0) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            window.PollEvents(ignored);
-            var start = Stopwatch.GetTimestamp();
+            var (start, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
-            var stepped = Stopwatch.GetElapsedTime(start);
+            logic[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Show(game.Stage, waitUntilDrawn: true);
-            if (i >= 0) (logic[i], frames[i]) = (stepped.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            if (window.LeftSomethingOut) gaps++;
+            peak = Math.Max(peak, Megabytes);
         }
 
-        var allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / TimedFrames;
         var median = Percentile(frames, 50);
-        Console.WriteLine($"{view.Name,-26}{median,8:0.0}{Percentile(frames, 99),8:0.0}{median / (floor ?? median),7:0.00}"
-            + $"{Percentile(logic, 50),8:0.00}{allocated,9}{load.ElapsedMilliseconds,8}{Process.GetCurrentProcess().PeakWorkingSet64 >> 20,9}");
+        Console.WriteLine($"{view.Name,-22}{median,8:0.0}{Percentile(frames, 99),7:0.0}{frames.Max(),7:0.0}{median / (floor ?? median),7:0.00}"
+            + $"{Percentile(logic, 50),7:0.00}{allocated / view.Frames,9}{gaps,6}{peak,9}");
         return median;
+    }
+
+    /// <summary>Goes round all the scenes several times: how long each takes to be ready, and whether memory grows.</summary>
+    static void Tour(GameWindow window)
+    {
+        using var game = new Playthrough();
+        for (var round = 1; round <= TourRounds; round++)
+        {
+            var loads = PellumarGame.Definition.Scenes.Select(scene => (scene.Name, Time: TimeLoad(window, game, scene.Name))).ToList();
+            var slowest = loads.MaxBy(load => load.Time);
+            Console.WriteLine($"round {round} of {loads.Count} scenes: slowest {slowest.Name} in {slowest.Time} ms, {Megabytes} MB in use");
+        }
+    }
+
+    static long TimeLoad(GameWindow window, Playthrough game, string scene)
+    {
+        var watch = Stopwatch.StartNew();
+        Scenes.Load(scene);
+        game.Step();
+        AwaitPictures(window, game);
+        var time = watch.ElapsedMilliseconds;
+        Show(window, game, WarmUpFrames);
+        return time;
+    }
+
+    static void AwaitPictures(GameWindow window, Playthrough game)
+    {
+        while (!window.Prepare(game.Stage)) Thread.Sleep(1);
+    }
+
+    static void Show(GameWindow window, Playthrough game, int frames)
+    {
+        window.PollEvents(new InputQueue());
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step();
+            window.Show(game.Stage, waitUntilDrawn: true);
+        }
     }
 
     static double Percentile(double[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);

@@ -5,6 +5,8 @@ public abstract class BenchView
 {
     public abstract string Name { get; }
 
+    public virtual int Frames => 400;
+
     /// <summary>Starts a game and brings it to the place. Unlike a route, it may take any short cut.</summary>
     public abstract Playthrough Open();
 }

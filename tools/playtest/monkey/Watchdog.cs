@@ -9,7 +9,7 @@ sealed class Watchdog(Playthrough game)
     static readonly Dictionary<string, Box> Worlds = new()
     {
         ["Player_A"] = new(-40, -6, 830, 40),
-        ["Player_B"] = new(-63, -4, 380, 20),
+        ["Player_B"] = new(-63, -4, 380, 50),
         ["Player_C"] = new(-10, -10, 25, 10),
     };
 
