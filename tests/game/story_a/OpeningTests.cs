@@ -7,7 +7,7 @@ public class OpeningTests
     [Fact]
     public void SheSleepsInGreyUntilTheNarrationIsReadAndSheIsTouched()
     {
-        using var game = DreamShortCuts.Enter();
+        using var game = Playthrough.FadedInto("Player_A");
         var picture = game.The<PostProcessing>();
         Assert.Equal(30, game.All<In_Game_Heart>().Count(heart => new Box(13, -1, 534, 1).Contains(heart.Owner.Position)));
         game.Wait(2.1);
@@ -34,7 +34,7 @@ public class OpeningTests
     [Fact]
     public void ASkipWakesHerAfterFourSecondsWithoutAPrompt()
     {
-        using var game = DreamShortCuts.Enter();
+        using var game = Playthrough.FadedInto("Player_A");
         GameManager_.Skip = true;
         game.Wait(3.9);
         Assert.Equal(0, GameManager_.Player.Scale.X);

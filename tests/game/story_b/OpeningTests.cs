@@ -11,7 +11,7 @@ public class OpeningTests
     [Fact]
     public void ColourPlayAndHornFollowTheNarration()
     {
-        using var game = StoryBShortcut.AtTheNarration();
+        using var game = Playthrough.FadedInto("Player_B");
         var effects = game.The<PostProcessing>();
         TapThroughNarration(game);
         game.Wait(2.4);
@@ -34,7 +34,7 @@ public class OpeningTests
     [InlineData(true)]
     public void LeavingBeforeTheArrivalReachesTheTitle(bool skipped)
     {
-        using var game = StoryBShortcut.AtTheNarration();
+        using var game = Playthrough.FadedInto("Player_B");
         game.Wait(3);
         if (skipped) GameManager_.Skip = true;
         else TapThroughNarration(game);
@@ -47,7 +47,7 @@ public class OpeningTests
     [Fact]
     public void SkipShowsTheItemBarAndSoundsNoHorn()
     {
-        using var game = StoryBShortcut.AtTheNarration();
+        using var game = Playthrough.FadedInto("Player_B");
         game.Wait(3);
         GameManager_.Skip = true;
         game.Until("the arrival", () => !Start_Manager.prolog, 12);
@@ -74,7 +74,7 @@ public class OpeningTests
     [InlineData(3)]
     public void OneVaseAndOneShelfHideSomething(int seed)
     {
-        using var game = StoryBShortcut.AtTheNarration(new PlayOptions { Seed = seed });
+        using var game = Playthrough.FadedInto("Player_B", new PlayOptions { Seed = seed });
 
         Assert.Single(game.All<Object_Event>(), thing => thing.Object_Type == "Vase_");
         Assert.Single(game.All<Object_Event>(), thing => thing.Object_Type.StartsWith("P_"));

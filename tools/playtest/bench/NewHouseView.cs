@@ -7,7 +7,7 @@ sealed class NewHouseView : BenchView
 
     public override Playthrough Open()
     {
-        var game = Playthrough.OpenedAt("Player_C");
+        var game = Playthrough.FadedInto("Player_C");
         GameManager_.Skip = true;
         game.Until("the instructions", () => game.CanClick("Option"));
         Player3_Ui_Manager.Current_Position = Page.NewHouse;

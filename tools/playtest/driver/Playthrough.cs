@@ -50,6 +50,15 @@ public sealed partial class Playthrough : IDisposable
     public static Playthrough OpenedAt(string scene, PlayOptions? options = null) =>
         new((options ?? new PlayOptions()) with { Game = (options?.Game ?? PellumarGame.Definition) with { FirstScene = scene } });
 
+    /// <summary>A scene's first frame, arrived at through a fade as from the chooser: a story's opening counts on one to hold.</summary>
+    public static Playthrough FadedInto(string scene, PlayOptions? options = null)
+    {
+        var game = Fixture(() => new Shell { Music = null }.Around(), options: options);
+        game.The<Fade_Out>().Fade_Effect(scene, "Left_Fade", "Normal", 1);
+        game.Until($"scene \"{scene}\"", () => game.SceneName == scene);
+        return game;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
