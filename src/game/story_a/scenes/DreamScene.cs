@@ -67,7 +67,8 @@ public static class DreamScene
                 Touch_Button = spot, Moving_click_button = prompt, Moving_click_button_text = promptText,
             }.As(out var director),
         };
-        spot.With(new Awaking_Sleep_Player { startmanager = director, click = "effects/wake" }.As(out var waking), new Button { Click = waking.Mouse_Click });
+        var waking = new Awaking_Sleep_Player { startmanager = director, click = "effects/wake" };
+        spot.With(waking, new Button { Click = waking.Mouse_Click });
         return opening;
     }
 }

@@ -26,7 +26,11 @@ static class DreamSoul
         // Heavy and well damped, so that what she knocks over does not knock her off course.
         new Body { Mass = 50, GravityScale = 0, Damping = 30, Upright = true },
         new CircleCollider(0.6f) { Friction = 0, Except = ["Ledge", "Perch"] },
-        new SceneObject("Halo") { new Sprite("story_a/lead/halo", Order - 1) { Apart = true, Material = Material.Unlit }, IdleMotion.Twinkle(0.7f, 3) },
+        new SceneObject("Halo")
+        {
+            new Sprite("story_a/lead/halo", Order - 1) { Apart = true, Material = Material.Unlit },
+            IdleMotion.Twinkle(0.7f, 3),
+        },
         new SceneObject("Glow") { new Light(radius: 3.5f, intensity: 0.9f) },
         new SceneObject("Trail", at: (-0.6, -0.35))
         {
@@ -69,11 +73,14 @@ static class DreamSoul
 
         var poses = new AnimationMachine
         {
-            Pose("Hovering", 3, (-2, -5), (-6, -3), (-6, -12), (-4, -14), (-10, -16), (12, 20), (2, -4), (-14, -22), (8, 3), (-12, -6), (0, -3))
+            Pose("Hovering", 3,
+                    (-2, -5), (-6, -3), (-6, -12), (-4, -14), (-10, -16), (12, 20), (2, -4), (-14, -22), (8, 3), (-12, -6), (0, -3))
                 .GoTo("Rising", m => m.Number("Moving") >= 1),
-            Pose("Rising", 2, (-18, -22), (22, 26), (-16, -26), (8, -14), (-30, -42), (130, 140), (-4, 4), (-36, -20), (10, 2), (-8, -22), (-2, -7))
+            Pose("Rising", 2,
+                    (-18, -22), (22, 26), (-16, -26), (8, -14), (-30, -42), (130, 140), (-4, 4), (-36, -20), (10, 2), (-8, -22), (-2, -7))
                 .GoTo("Flying", m => m.Number("Moving") == 2),
-            Pose("Flying", 1.8f, (-56, -60), (45, 48), (-58, -70), (-22, 10), (70, 82), (128, 118), (-10, 6), (-52, -22), (10, -6), (-10, -40), (2, -5))
+            Pose("Flying", 1.8f,
+                    (-56, -60), (45, 48), (-58, -70), (-22, 10), (70, 82), (128, 118), (-10, 6), (-52, -22), (10, -6), (-10, -40), (2, -5))
                 .At(1.2f, () => Eyes(open: false)).At(1.3f, () => Eyes(open: true)),
         };
         return [body, poses];
