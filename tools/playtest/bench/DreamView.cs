@@ -1,6 +1,6 @@
 namespace Pellumar.Playtest;
 
-/// <summary>The dream among the blossom: the graduation stage, balloons, birds, falling petals and her own trail.</summary>
+/// <summary>The busiest place of the dream: the rooftops in the wind, with their leaves, birds and her own trail of petals.</summary>
 sealed class DreamView : BenchView
 {
     public override string Name => "story-a";
@@ -8,7 +8,7 @@ sealed class DreamView : BenchView
     public override Playthrough Open()
     {
         var game = DreamShortCuts.Flying();
-        game.Jump((70, 1), seconds: 10);
+        game.Jump((365, 0), seconds: 10);
         return game;
     }
 }
