@@ -14,8 +14,8 @@ static class DreamPhotograph
     [
         ("classmate_6", -3.2f, BackRow), ("classmate_4", -1.95f, BackRow), ("classmate_5", -0.65f, BackRow),
         ("classmate_2", 0.72f, BackRow), ("classmate_3", 1.95f, BackRow), ("teacher", 3.2f, BackRow),
-        ("classmate_7", -2.6f, FrontRow), ("classmate_2", -1.25f, FrontRow), ("girl", 0, FrontRow),
-        ("classmate_1", 1.3f, FrontRow), ("classmate_4", 2.6f, FrontRow),
+        ("classmate_7", -2.6f, FrontRow), ("classmate_8", -1.25f, FrontRow), ("girl", 0, FrontRow),
+        ("classmate_1", 1.3f, FrontRow), ("classmate_9", 2.6f, FrontRow),
     ];
 
     public static SceneObject Build(Camera camera, SceneObject sun, SceneObject middleSchool, SceneObject option, SceneObject locationBar,
