@@ -69,7 +69,7 @@ public sealed class Painter : IDisposable
         var (scene, toWindow) = (stage.MainScene, Screen.ToWindow(width, height));
         var screen = new Viewport(canvas, default, toWindow, Screen.Bounds, toWindow.Apply(Screen.Bounds), Urgency.Now);
         var isNew = sketched != scene;
-        if (isNew) textures.CancelOrders();
+        if (isNew) textures.KeepOnly(scene.Pictures);
         textures.ScreenScale = toWindow.Magnification;
         textures.BeginFrame();
 
@@ -151,7 +151,7 @@ public sealed class Painter : IDisposable
     /// <summary>Orders a stand-in for every picture of a scene, so that nothing is missing after a jump of the camera or a change of picture.</summary>
     void Sketch(Scene scene, Viewport screen)
     {
-        const float MostPixels = 40_000;
+        const float MostPixels = 20_000;
         var scale = screen.OffsetToDevice.Magnification;
         foreach (var image in scene.Root.All<Image>())
             if (image.Picture is { } picture) textures.Sketch(picture, scale);

@@ -9,7 +9,9 @@ namespace Pellumar.Platform;
 /// </summary>
 sealed class TextureCache : IDisposable
 {
-    const long Budget = 110 << 20;
+    /// <summary>The budget, in pictures of the whole screen: about 85 MB in a window of 1280 by 720.</summary>
+    const int ScreensKept = 24;
+    const int AlwaysKeptBytes = 128 << 10, UploadBytesAFrame = 2 << 20;
     const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
 
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
@@ -50,8 +52,10 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         Misses = 0;
-        while (finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
-        while (bytes > Budget && Stalest() is { } stale) Drop(stale);
+        var limit = bytes + UploadBytesAFrame;
+        while (bytes < limit && finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
+        var budget = ScreensKept * 4 * Screen.Width * Screen.Height * MathF.Max(ScreenScale * ScreenScale, 0.25f);
+        while (bytes > budget && Stalest() is { } stale) Drop(stale);
     }
 
     /// <summary>The best texture at hand for showing a part of a picture at a scale; asks for a better one if it is not good enough.</summary>
@@ -81,11 +85,11 @@ sealed class TextureCache : IDisposable
         if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, Urgency.Later);
     }
 
-    /// <summary>Forgets the orders not yet begun: their scene has gone.</summary>
-    public void CancelOrders()
+    /// <summary>For a change of scene: forgets the orders not yet begun, and the textures of all other pictures.</summary>
+    public void KeepOnly(HashSet<Picture> pictures)
     {
-        foreach (var texture in unfinished.ToArray())
-            if (texture.Claim()) Drop(texture);
+        foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
+            if (texture.Image is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
     }
 
     public void Dispose()
@@ -161,16 +165,17 @@ sealed class TextureCache : IDisposable
         bytes += texture.Bytes;
     }
 
-    /// <summary>What to let go of first: large and long unused. The small stand-ins are cheap, and outlast the rest.</summary>
+    /// <summary>What to let go of first: large and long unused. The small stand-ins stay as long as their scene.</summary>
     Texture? Stalest()
     {
-        const int RecentFrames = 3;
+        // Longer than the painter takes between two looks ahead, or what it fetches would be dropped and fetched over and over.
+        const int RecentFrames = 20;
         var (stalest, worst) = ((Texture?)null, 0L);
         foreach (var sizes in textures.Values)
         {
             foreach (var texture in sizes)
             {
-                var cost = texture.Image is null ? 0 : (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
+                var cost = texture.Image is null || texture.Bytes <= AlwaysKeptBytes ? 0 : (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
                 if (cost > worst) (stalest, worst) = (texture, cost);
             }
         }
