@@ -1,0 +1,34 @@
+namespace Pellumar.Tests.StoryC;
+
+public sealed class OpeningTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cover_the_tree_and_the_note_follow_the_last_tap_or_a_skip(bool skipped)
+    {
+        using var game = Playthrough.OpenedAt("Player_C");
+        var opening = game.The<Player3_Start_Manager>();
+        game.Wait(2.2);
+        GameManager_.Player3_Clear = "true";
+        for (var tap = 0; tap < 12; tap++) game.ClickAt(Screen.Centre);
+        Assert.True(opening.Narrative.Active);
+        if (skipped) game.Click(game.The<Skip_Button>().Owner);
+        else game.ClickAt(Screen.Centre);
+
+        (bool Held, bool Tree, bool Opening) After(double seconds)
+        {
+            game.Wait(seconds);
+            return (Fade_Out.Fade_Stop, opening.Tree_Animator.Enabled, Start_Manager.prolog);
+        }
+
+        Assert.Equal((true, false, true), After(2.4));
+        Assert.False(opening.Narrative.Active || GameManager_.Skip_Button);
+        Assert.Equal((false, false, true), After(1.9));
+        Assert.Equal((false, true, true), After(1.6));
+        Assert.False(game.CanClick("Player3_Right_Arrow") || game.CanClick("Option"));
+        Assert.Equal((false, true, false), After(3));
+        Assert.True(game.CanClick("Player3_Right_Arrow") && game.CanClick("Option"));
+        Assert.Equal(Vec2.Both(2.5f), game.Find("Ui_Instruction").Scale);
+    }
+}
