@@ -9,7 +9,8 @@ public sealed class BasementTests
         HashSet<int> themes = [];
         for (var seed = 1; seed <= 8; seed++)
         {
-            using var game = Playthrough.OpenedAt("Player_C", new PlayOptions { Seed = seed });
+            using var game = Playthrough.FadedInto("Player_C", new PlayOptions { Seed = seed });
+            game.Step(2);
             string[] things = [.. game.Find("Table top").Children.Concat(game.Find("Bag floor").Children).Select(thing => thing.Name)];
             var calendar = game.The<Basement_Item_Creator>().Calendar.Select(each => each.Picture!.ShortName).Distinct().Single();
             Assert.Equal(new Clues(Player3_Ending.Frame_Theme, Player3_Ending.Total_Theme), Clues.From(calendar, things));

@@ -6,7 +6,7 @@ static class MovingDay
     /// <summary>The scene past its opening, turned to a page.</summary>
     public static Playthrough At(int page, int seed = 1)
     {
-        var game = Playthrough.OpenedAt("Player_C", new PlayOptions { Seed = seed });
+        var game = Playthrough.FadedInto("Player_C", new PlayOptions { Seed = seed });
         StoryCSteps.Open(game);
         StoryCSteps.TurnTo(game, page);
         return game;

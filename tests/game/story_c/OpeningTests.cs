@@ -7,7 +7,7 @@ public sealed class OpeningTests
     [InlineData(true)]
     public void The_cover_the_tree_and_the_note_follow_the_last_tap_or_a_skip(bool skipped)
     {
-        using var game = Playthrough.OpenedAt("Player_C");
+        using var game = Playthrough.FadedInto("Player_C");
         var opening = game.The<Player3_Start_Manager>();
         game.Wait(2.2);
         GameManager_.Player3_Clear = "true";
