@@ -80,7 +80,8 @@ public sealed class Player3_Ui_Manager : Behaviour
     {
         var (camera, place) = (GameManager_.Camera, Places[Current_Position]);
         camera.Scale = camera.Scale.EaseTo(Vec2.Both(InCloseUp ? CloseUpZoom : place.Zoom), Zoom_Speed);
-        camera.Position = camera.Position.EaseTo(place.Focus - (0, Resoultion_Response), Current_Position < Page.Truck ? OldHouseRate : Move_Speed);
+        var rate = Current_Position < Page.Truck ? OldHouseRate : Move_Speed;
+        camera.Position = camera.Position.EaseTo(place.Focus - (0, Resoultion_Response), rate);
         Current_Place.Text = place.Name.Localised();
     }
 

@@ -53,7 +53,8 @@ static class DeliveryPopUp
         return state
             .X(truck, (0, -920), (0.9, -390, Easing.Out))
             .Turn(truck, (0.7, 0), (0.9, -2), (1.15, 0))
-            .At(0.9f, script.Boink).At(1.3f, script.jump).At(1.8f, script.jump).At(2.3f, script.jump).At(2.6f, script.Door_).At(2.95f, script.Disappear)
+            .At(0.9f, script.Boink).At(1.3f, script.jump).At(1.8f, script.jump).At(2.3f, script.jump)
+            .At(2.6f, script.Door_).At(2.95f, script.Disappear)
             .Scale(parcel, (0.9, 0), (1.15, 0.85, Easing.Overshoot), (1.8, 1), (2.9, 1), (3.15, 0, Easing.In))
             .X(parcel, (1.3, -390), (2.7, 390, Easing.Linear))
             .Y(parcel, (1.3, -185), (1.52, 10, Easing.Out), (1.8, -230, Easing.In), (2.05, -90, Easing.Out), (2.3, -230, Easing.In),
@@ -68,7 +69,8 @@ static class DeliveryPopUp
     static AnimationState Connecting(AnimationState state, Widget desk, Interaction_loading_pop_script script)
     {
         desk.With(
-            new Widget("Typing", (-330, -62), (170, 30)) { new Image { Colour = Palette.Cream, FillMode = FillMode.FromRight }.As(out var untyped) },
+            new Widget("Typing", (-330, -62), (170, 30))
+                .With(new Image { Colour = Palette.Cream, FillMode = FillMode.FromRight }.As(out var untyped)),
             Art("signal", (-340, 140)).As(out var signal),
             Art("bolt", default).As(out var bolt),
             Art("shop", (360, -40)).As(out var shop));

@@ -15,14 +15,15 @@ static class InstructionPage
                 Stamp("Music", 0, -3),
                 Stamp("Novel", 250, 4),
                 Rule(Language_Set.Player3_How_to_game_A, -72),
-                Rule(Language_Set.Player3_How_to_game_B, -158),
-                Rule(Language_Set.Player3_How_to_game_C, -250),
+                Rule(Language_Set.Player3_How_to_game_B, -150),
+                Rule(Language_Set.Player3_How_to_game_C, -247),
                 Rule(Language_Set.Player3_How_to_game_D, -342)),
         },
     };
 
-    static Widget Stamp(string dream, float x, float tilt) => Make.Image($"story_c/note/stamp_{dream.ToLowerInvariant()}", (x, 86), rotation: tilt)
-        .Does($"Player3_{dream}_Stamp").With(IdleMotion.Sway(2, 3));
+    static Widget Stamp(string dream, float x, float tilt) =>
+        Make.Image($"story_c/note/stamp_{dream.ToLowerInvariant()}", (x, 86), rotation: tilt)
+            .Does($"Player3_{dream}_Stamp").With(IdleMotion.Sway(2, 3));
 
     static Widget Rule(string[] text, float y) => Paper.Text(text, (0, y), (860, 110), 42, align: Align.Left);
 }

@@ -25,7 +25,8 @@ public static class MovingDayScene
             OptionWindow.Gear().As(out var options),
         };
 
-        var (street, basement, closeUps, truck, house) = (new Street(lens), new BasementPage(), new CloseUps(), new TruckPage(), new NewHousePage());
+        var (street, basement, closeUps) = (new Street(lens), new BasementPage(), new CloseUps());
+        var (truck, house) = (new TruckPage(), new NewHousePage());
         var (note, tree, shop) = (InstructionPage.Build(), new DreamTreePage(house.FinishingPanel, place), new ShopPage());
         var pages = new ScreenLayer("Pages")
         {
@@ -62,7 +63,10 @@ public static class MovingDayScene
             NarrationScreen.Build(out var narrative, out var text),
             new SceneObject("Opening")
             {
-                new Player3_Start_Manager { Narrative = narrative, Narration_Tm_Text = text, typing = "effects/typing", Tree_Animator = treeAnimator },
+                new Player3_Start_Manager
+                {
+                    Narrative = narrative, Narration_Tm_Text = text, typing = "effects/typing", Tree_Animator = treeAnimator,
+                },
             });
     }
 

@@ -105,10 +105,11 @@ sealed class Street
     static SceneObject Tappable(SceneObject thing, string type, int outlineWidth)
     {
         var bounds = thing.Get<Sprite>().Picture!.Bounds;
+        var (size, centre) = (bounds.Size / Picture.PixelsPerUnit, bounds.Centre / Picture.PixelsPerUnit);
         thing.Name = type;
         return thing.With(
             new Outline(Colour.White, outlineWidth),
-            new BoxCollider(bounds.Size / Picture.PixelsPerUnit) { Offset = bounds.Centre / Picture.PixelsPerUnit, IsTrigger = true, Only = ["Touch"] },
+            new BoxCollider(size) { Offset = centre, IsTrigger = true, Only = ["Touch"] },
             new Player3_Object_Info { Type = "Object", Object_Type = type, Detect_X = 3, Detect_Y = 2 });
     }
 }

@@ -45,7 +45,8 @@ public static class StoryCSteps
             game.Click("Close message");
         }
 
-        game.Expect(GameManager_.Movie_Director_stamp_touch && GameManager_.Musician_stamp_touch && GameManager_.Author_stamp_touch, "three stamps");
+        game.Expect(GameManager_.Movie_Director_stamp_touch && GameManager_.Musician_stamp_touch && GameManager_.Author_stamp_touch,
+            "three stamps");
     }
 
     /// <summary>Opens both sashes, rattles the drawer, unzips the bag and stirs what is in it, and touches moving day on the calendar.</summary>
@@ -81,7 +82,8 @@ public static class StoryCSteps
         string calendar = "";
         string[] things = [];
         CloseUp(game, "Calendar", () => calendar = game.Find("Calendar close-up/Sheet").Get<Image>().Picture!.ShortName);
-        CloseUp(game, "Table", () => things = [.. game.Find("Table top").All<Image>().Where(each => each.IsRunning).Select(each => each.Picture!.ShortName)]);
+        CloseUp(game, "Table", () =>
+            things = [.. game.Find("Table top").All<Image>().Where(each => each.IsRunning).Select(each => each.Picture!.ShortName)]);
         return Clues.From(calendar, things);
     }
 
@@ -132,7 +134,8 @@ public static class StoryCSteps
         Order(game, $"Player3_Select_{kind.Name}");
         var strip = game.The<Moving_Furniture>(each => each.IsRunning).rect;
         var card = strip.Children.Single(each => each.All<Image>().Any(image => image.Picture == kind.PictureOf(code)));
-        game.ClickUntil("Player3_Right_Arrow", "the piece to be in the middle", () => Player3_Ui_Manager.Current_Furniture_Position == card.SiblingIndex);
+        game.ClickUntil("Player3_Right_Arrow", "the piece to be in the middle",
+            () => Player3_Ui_Manager.Current_Furniture_Position == card.SiblingIndex);
         game.Wait(0.4);
         game.Shot($"{kind.Name.ToLowerInvariant()}-shop");
         Order(game, card.All<Button_Script>().Single().Type);
