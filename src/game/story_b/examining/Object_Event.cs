@@ -54,13 +54,7 @@ public sealed partial class Object_Event : Behaviour
         spriteoutline.Enabled = false;
     }
 
-    protected override void OnFirstEnabled() => spriteoutline.Colour = Type switch
-    {
-        "Car" => Colour.FromBytes(232, 255, 121),
-        "Door" => Colour.FromBytes(142, 229, 167),
-        "Object" => Colour.FromBytes(181, 148, 229),
-        _ => spriteoutline.Colour,
-    };
+    protected override void OnFirstEnabled() => spriteoutline.Colour = Highlights.Of(Type) ?? spriteoutline.Colour;
 
     protected override void OnFrame()
     {

@@ -21,13 +21,7 @@ public sealed class Player3_Object_Info : Behaviour
         Lit = spriterender.Material;
     }
 
-    protected override void OnFirstEnabled() => spriteoutline.Colour = Type switch
-    {
-        "Car" => Colour.FromBytes(232, 255, 121),
-        "Door" => Colour.FromBytes(142, 229, 167),
-        "Object" => Colour.FromBytes(181, 148, 229),
-        _ => spriteoutline.Colour,
-    };
+    protected override void OnFirstEnabled() => spriteoutline.Colour = Highlights.Of(Type) ?? spriteoutline.Colour;
 
     protected override void OnFrame()
     {
