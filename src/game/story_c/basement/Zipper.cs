@@ -38,10 +38,10 @@ public sealed class Zipper : Behaviour
         if (Reset) Shut();
         if (Zipper_On) Open();
 
+        if (!Clicking) scroll_bar.Value = scroll_bar.Value.EaseTo(0, 6);
         var swell = Swell * scroll_bar.Value;
         Bag_upper.Scale = Bag_upper.Scale.EaseTo(Vec2.Both(Clicking ? 1 + swell : 1), Rate);
         rect_scroll.Scale = rect_scroll.Scale.EaseTo(Vec2.Both(Zipper_On ? 0 : RestScale + swell), Rate);
-        if (!Clicking) scroll_bar.Value = scroll_bar.Value.EaseTo(0, 6);
         down_zipper.Fill = 1 - scroll_bar.Value;
     }
 

@@ -32,14 +32,16 @@ public sealed partial class Player3_Ending
         foreach (var wait in Furnishing.All.SelectMany(Present)) yield return wait;
 
         yield return new Wait(JudgingSeconds);
-        gaugeSettled = true;
+        gaugeSettled = payingBonus = true;
         for (Plus_Heart = Judge(Final_Gave_Tree_Point); Plus_Heart > 0; Plus_Heart--)
         {
             yield return new Wait(BonusSeconds);
             Generating_Heart(bonus: true);
         }
 
-        yield return new Wait(BonusSeconds + PauseSeconds);
+        yield return new Wait(BonusSeconds);
+        payingBonus = false;
+        yield return new Wait(PauseSeconds);
         End_Button.Active = true;
         GameManager_.audiosource.PlayOnce(Quit_game_sound);
         while (true) yield return Ease(End_Button, ButtonScale, 10);

@@ -36,7 +36,7 @@ public sealed partial class Player3_Ending : Behaviour
 
     int Current_Tree_Point;
     float End_Ui_Timer;
-    bool End_Ui_Disappear, gaugeSettled;
+    bool End_Ui_Disappear, gaugeSettled, payingBonus;
 
     protected override void OnCreated()
     {
@@ -67,7 +67,8 @@ public sealed partial class Player3_Ending : Behaviour
     {
         (Flower_Rect.Scale, Flower_body_white.Colour, Current_Tree_Point) = (Vec2.Both(TreePop), Colour.White, Final_Gave_Tree_Point);
         if (Current_Tree_Point is >= 1 and <= FullScore) Flower_body.Picture = Flowers[Current_Tree_Point - 1];
-        GameManager_.audiosource.PlayOnce(Current_Tree_Point switch { 4 => Tree_1, 7 => Tree_2, 10 => Tree_3, FullScore => Tree_4, _ => null });
+        var growing = Current_Tree_Point switch { 4 => Tree_1, 7 => Tree_2, 10 => Tree_3, FullScore => Tree_4, _ => null };
+        GameManager_.audiosource.PlayOnce(growing);
     }
 
     void ShowTreePage()
@@ -87,7 +88,7 @@ public sealed partial class Player3_Ending : Behaviour
         Flower_body_white.Colour = Flower_body_white.Colour.EaseTo(Clear, 2);
         Flower_Rect.Scale = Flower_Rect.Scale.EaseTo(Vec2.One, 5);
         Furniture_alpha_.Colour = Furniture_alpha_.Colour.EaseTo(Clear, 3);
-        if (Plus_Heart > 0) Heart_Mini.Colour = Heart_Mini.Colour.EaseTo(BonusBlue, 1);
+        if (payingBonus) Heart_Mini.Colour = Heart_Mini.Colour.EaseTo(BonusBlue, 1);
         if (!gaugeSettled) HP_Gauge.Fill = HP_Gauge.Fill.EaseTo((float)Final_Gave_Tree_Point / FullScore, 3);
     }
 

@@ -28,9 +28,11 @@ public sealed class Player3_Start_Manager : Behaviour
             Close();
         }
 
-        if (closing) return;
+        if (GameManager_.Narration_End) return;
         typewriter ??= new Typewriter(Language_Set.StoryCNarration, Narration_Tm_Text, typing);
-        if (typewriter.Step()) Close();
+
+        // After a skip it types on unseen, and its first line would bring the skip button back to be counted twice.
+        if (typewriter.Step() || closing) Close();
     }
 
     void Close()

@@ -6,7 +6,7 @@ sealed class CloseUps
     public CloseUps()
     {
         BagView = Bag();
-        TableView = new Widget("Table close-up", active: false) { Backdrop("floor"), Art("table"), TableTop };
+        TableView = new Widget("Table close-up", active: false) { Backdrop("table"), TableTop };
         CalendarView = new Widget("Calendar close-up", active: false)
         {
             Backdrop("wall"),

@@ -15,8 +15,8 @@ static class DeliveryPopUp
         {
             animator = machine, object_image = parcel, sender_image = truck, receive_image = door,
             sender_truck = truck.Picture!, receive_door = door.Picture!, Vase = parcel.Picture = "story_c/furniture/vase",
-            engine = "effects/truck", walk = "effects/hop", Disappea = "effects/vanish", Door = "effects/doorbell", Boink_sound = "effects/pop",
-            internet_loading = "effects/connecting", typing = "effects/keyboard", Thunder_icon = "effects/spark",
+            engine = "effects/truck", walk = "effects/hop", Disappea = "effects/vanish", Door = "effects/doorbell",
+            internet_loading = "effects/connecting", typing = "effects/keyboard", Thunder_icon = "effects/spark", Boink_sound = "effects/pop",
         };
 
         AnimationState Showing(string name, float seconds, Widget scene)

@@ -3,7 +3,7 @@ namespace Pellumar.StoryC;
 /// <summary>The last page: the pot plant that grows on the hearts which his furniture gives it.</summary>
 sealed class DreamTreePage
 {
-    static readonly Vec2 TreeAt = (-400, -390), IconAt = (530, 30);
+    static readonly Vec2 TreeAt = (-400, -424), WindowAt = (-400, -200), IconAt = (550, -4);
 
     /// <summary>How far a heart flies from the icon to the pot.</summary>
     static readonly Vec2 Flight = TreeAt + (0, 230) - IconAt;
@@ -13,15 +13,16 @@ sealed class DreamTreePage
         Dusk = new Widget("Dusk", size: Screen.Size, active: false) { new Image { Colour = "#3c3c3c00" }.As(out var dusk) };
         Content = new Widget("Dream tree")
         {
-            Make.Image("story_c/dream_tree/window", TreeAt),
+            Make.Image("story_c/dream_tree/room"),
+            Make.Image("story_c/dream_tree/window", WindowAt, scale: 0.76f),
             Motes(),
-            Make.Image("story_c/dream_tree/shelf", TreeAt + (0, -36)),
-            YoungManRig.OnPage(TreeAt + (-350, -4), (1.8, 1.8)),
+            Make.Image("story_c/dream_tree/shelf", WindowAt + (0, -24), scale: 0.76f),
+            YoungManRig.OnPage((110, -440), (-2.3, 2.3)),
             new Widget("Tree", TreeAt) { new Image(Stage(0)).As(out var body), Flash(Stage(0), out var bodyFlash) }.As(out var tree),
-            Paper.Panel("Easel", IconAt, (700, 640)),
-            Make.Image("ui/ribbon", IconAt + (0, 296), (560, 130))
+            Make.Image("story_c/dream_tree/easel", IconAt),
+            Make.Image("ui/ribbon", IconAt + (0, 278), (560, 130))
                 .With(Paper.Text(Language_Set.Player3_Dream_vase, (0, 11), (400, 70), 50, Palette.Cream)),
-            Paper.Undoing(Player3_Ending.IconScale / 1.35f, IconAt - (0, 10)).With(new Widget("Icon")
+            Paper.Undoing(Player3_Ending.IconScale / 1.15f, IconAt - (0, 10)).With(new Widget("Icon")
             {
                 new Widget("Choice", size: (360, 360)) { new Image("story_c/furniture/empty").As(out var choice) }.As(out var choiceRect),
                 Flash("story_c/furniture/empty", out var choiceFlash),
@@ -30,8 +31,8 @@ sealed class DreamTreePage
             new Widget("Hearts", IconAt - Player3_Ending.HeartStart).As(out var hearts),
             Paper.Undoing(Player3_Ending.ButtonScale, IconAt).With(new Widget("End", scale: 0, active: false)
             {
-                Make.Image("ui/heart", (0, 90), scale: 2).With(IdleMotion.Breathe((0.05, 0.05), 1.4f)),
-                Paper.Pill("Check", (0, -130), 400).Does("Player3_Title"),
+                Make.Image("ui/heart", (0, 60), scale: 2).With(IdleMotion.Breathe((0.05, 0.05), 1.4f)),
+                Paper.Pill("Check", (0, -140), 360).Does("Player3_Title"),
             }.As(out var end)),
         };
         Ending = new Player3_Ending
@@ -53,7 +54,8 @@ sealed class DreamTreePage
 
     static Picture Stage(int hearts) => $"story_c/dream_tree/stage_{hearts:00}";
 
-    static Widget Flash(Picture picture, out Image flash) => new("Flash") { new Image(picture) { Silhouette = true, Alpha = 0 }.As(out flash) };
+    static Widget Flash(Picture picture, out Image flash) =>
+        new("Flash") { new Image(picture) { Silhouette = true, Alpha = 0 }.As(out flash) };
 
     static Widget Motes() => new("Motes", TreeAt + (0, 400))
     {
@@ -68,7 +70,7 @@ sealed class DreamTreePage
     {
         const float Length = 512, Step = Length / Player3_Ending.FullScore;
         heart = new Image("ui/heart_white") { Colour = Palette.Heart };
-        return Make.Image("ui/pill", (IconAt.X, -380), (690, 130)).With(
+        return Make.Image("ui/pill", (IconAt.X, -390), (690, 130)).With(
             new Widget("Heart", (-268, 2), scale: 0.75f) { heart },
             Make.Image("ui/plate", (44, 3), (Length, 40), tint: "#e9dcc8")
                 .With(new Widget("Gauge", size: (Length, 40)) { new Image("ui/plate") { Colour = Palette.Heart, Fill = 0 }.As(out gauge) })

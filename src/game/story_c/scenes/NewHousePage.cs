@@ -8,7 +8,7 @@ sealed class NewHousePage
     public NewHousePage()
     {
         List<Furniture_image_change.Row> rows = [];
-        Room = new Widget("New house", (0, 6))
+        Room = new Widget("New house", (0, 22))
         {
             new Widget("Room", (-196, 0), scale: 0.98f)
             {
@@ -32,7 +32,7 @@ sealed class NewHousePage
 
     public Widget FinishingPanel { get; } = new("Finishing panel", Player3_Ending.PanelHidden, anchor: (0.5, 0))
     {
-        Paper.Pill("Player3_End_Moving", (-126, 0), 440).Does("Player3_End_Button"),
+        Paper.Pill("Player3_End_Moving", (-126, 24), 440).Does("Player3_End_Button"),
     };
 
     static Widget Placed(Furnishing thing, Vec2 at, Vec2 size) => new(thing.Name, at, size)
@@ -52,7 +52,8 @@ sealed class NewHousePage
                 {
                     new Image(thing.PictureOf(Furnishing.Codes)) { Silhouette = true, Colour = isFrame ? "#d3dbcc" : "#e3bdb6" },
                 },
-                isFrame ? Make.Image("story_c/street/truck", (-14, -34), scale: 0.18f) : Make.Image("story_c/new_house/cart", (44, -44), scale: 0.6f),
+                isFrame ? Make.Image("story_c/street/truck", (-14, -34), scale: 0.18f)
+                    : Make.Image("story_c/new_house/cart", (44, -44), scale: 0.6f),
             }.As(out var vacancy),
             new Widget("Thumbnail", (-92, 0), isFrame ? (120, 120) : (198, 132), active: false) { new Image().As(out var thumbnail) },
             Paper.Text("", (84, 0), (170, 130), 36).Label(out var text));

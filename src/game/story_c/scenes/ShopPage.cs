@@ -21,11 +21,11 @@ sealed class ShopPage
     public Widget Chairs { get; } = Strip(Furnishing.Chair, Language_Set.ChairLines);
     public Widget Tables { get; } = Strip(Furnishing.Table, Language_Set.TableLines);
 
-    static Widget Strip(Furnishing kind, IReadOnlyList<IReadOnlyList<string[]>> descriptions) => new($"{kind.Name} shop", (0, -110), active: false)
+    static Widget Strip(Furnishing kind, IReadOnlyList<IReadOnlyList<string[]>> pieces) => new($"{kind.Name} shop", (0, -110), active: false)
     {
         new Widget("Strip")
         {
-            descriptions.Select((lines, i) => Card(kind, i + 1, lines.Count)),
+            pieces.Select((lines, i) => Card(kind, i + 1, lines.Count)),
             new StackLayout((Moving_Furniture.Spacing, 0)),
         }.As(out var strip),
         new Moving_Furniture { rect = strip },
@@ -42,7 +42,10 @@ sealed class ShopPage
             Line(1, -42, 64, 52, Palette.Cocoa),
             lines > 2 ? Line(2, -94, 44, 34, "#c4707f") : null,
             Line(Math.Min(lines, 3), -178, 118, 30, Palette.Cocoa),
-            lines > 3 ? Line(4, -254, 38, 28, "#5f8784") : null,
-            Paper.Pill("Internet_Decoration", (0, -346), 320).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"));
+            lines > 3 ? Line(4, -250, 38, 28, "#5f8784") : null,
+            new Widget("Order", (0, -324), scale: 0.8f)
+            {
+                Paper.Pill("Internet_Decoration", default, 380).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"),
+            });
     }
 }

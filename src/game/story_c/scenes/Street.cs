@@ -18,8 +18,8 @@ sealed class Street
 
     readonly Particles petals = new("ui/petal", Things + 5)
     {
-        Rate = 2.5f, Prefilled = true, Area = (2.6, 1.2), Life = (3, 4.5f), Speed = (0.4f, 0.8f), Direction = (215, 275), Size = (0.3f, 0.5f),
-        Spin = (-120, 120), Flutter = 0.25f, Tints = ["#fadfdc", "#f1c0c8"],
+        Rate = 2.5f, Prefilled = true, Area = (2.6, 1.2), Life = (3, 4.5f), Speed = (0.4f, 0.8f), Direction = (215, 275),
+        Size = (0.3f, 0.5f), Spin = (-120, 120), Flutter = 0.25f, Tints = ["#fadfdc", "#f1c0c8"],
     };
 
     public Street(Camera camera)
@@ -100,7 +100,8 @@ sealed class Street
         new[] { 7.2f, 7.6f, 10.4f }.Select(x => Stand("sparrow", x, Kerb - 1, Ground + 3.6f).With(IdleMotion.Sway(7, 1.5f + x % 1))),
     };
 
-    static SceneObject Stand(string picture, float x, int order, float y = Ground) => Make.Sprite($"story_c/street/{picture}", (x, y), order);
+    static SceneObject Stand(string picture, float x, int order, float y = Ground) =>
+        Make.Sprite($"story_c/street/{picture}", (x, y), order);
 
     static SceneObject Tappable(SceneObject thing, string type, int outlineWidth)
     {

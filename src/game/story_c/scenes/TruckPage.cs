@@ -37,7 +37,8 @@ sealed class TruckPage
             }.As(out var tablePopUp),
             new Player3_Popup_manager
             {
-                White_Background = background, Back_Pack = backpack, back_pack_inner = inner.Get<Image>(), Back_pack_cover = cover.Get<Image>(),
+                White_Background = background, Back_Pack = backpack,
+                back_pack_inner = inner.Get<Image>(), Back_pack_cover = cover.Get<Image>(),
                 Calendar = calendarPopUp, Calendar_Body = calendarBody, Table = tablePopUp, Table_Body = table,
             },
         };

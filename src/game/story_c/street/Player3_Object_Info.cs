@@ -59,5 +59,6 @@ public sealed class Player3_Object_Info : Behaviour
         Door_Sound();
     }
 
-    static void Door_Sound() => GameManager_.audiosource.PlayOnce(Chance.Integer(1, 3) == 1 ? GameManager_.Car_drive1 : GameManager_.Car_drive2);
+    static void Door_Sound() =>
+        GameManager_.audiosource.PlayOnce(Chance.Integer(1, 3) == 1 ? GameManager_.Car_drive1 : GameManager_.Car_drive2);
 }

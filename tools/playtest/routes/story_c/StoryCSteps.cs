@@ -106,6 +106,7 @@ public static class StoryCSteps
     public static void Furnish(Playthrough game, Clues clues, int score, bool changingHisMind = false)
     {
         ChooseFrame(game, score == 0 ? clues.Frame % Furnishing.Codes + 1 : clues.Frame);
+        game.Wait(0.5);
         game.Shot("empty-room");
         while (changingHisMind && score >= 8 && GameManager_.Furniture_Change_Count < Deliveries - 1) Buy(game, Furnishing.Drawer, Ordinary);
         if (score >= 8) Buy(game, Furnishing.Drawer, clues.Style);
