@@ -10,6 +10,8 @@ sealed unsafe class DesktopDevice : IDevice
     /// <summary>A controller's motors need about this long to be felt at all.</summary>
     const long ShortestRumble = 40;
 
+    bool? hasControllerSupport;
+
     /// <summary>The game tells only Korean from the rest.</summary>
     public string Language
     {
@@ -36,7 +38,7 @@ sealed unsafe class DesktopDevice : IDevice
 
     public void Vibrate(long milliseconds)
     {
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_GAMEPAD) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD)) return;
+        if (!(hasControllerSupport ??= SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))) return;
         using var connected = SDL_GetGamepads();
         if (connected is not { Count: > 0 }) return;
         var controller = SDL_GetGamepadFromID(connected[0]);

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Pellumar.Desktop;
 
-/// <summary>The native window: it shows a stage and passes the pointer on to it. The first finger on a touch screen acts as the mouse.</summary>
+/// <summary>
+/// The native window: it shows a stage and passes the pointer on to it. The first finger on a touch screen acts as the mouse.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const int FirstWidth = 1280, FirstHeight = 720;
@@ -101,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(next.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when next.key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when next.key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z:
                 input.Key(char.ToUpperInvariant((char)next.key.key), next.key.down);
                 break;
         }

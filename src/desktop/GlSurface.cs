@@ -46,7 +46,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (surface is not null && (target!.Width, target.Height) == (width, height)) return surface.Canvas;
         surface?.Dispose();
         target?.Dispose();
-        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return surface.Canvas;
     }

@@ -4,6 +4,7 @@ namespace Pellumar.Tests.Layer;
 sealed class Probe(List<string>? log = null, string name = "") : Behaviour
 {
     public List<string> Log { get; } = log ?? [];
+    public Action<SceneObject>? AtCreation { get; init; }
     public Action? EachFrame { get; set; }
 
     /// <summary>A game of one scene and nothing of Pellumar's.</summary>
@@ -17,7 +18,12 @@ sealed class Probe(List<string>? log = null, string name = "") : Behaviour
     public void Later(float seconds, Action call) => After(seconds, call);
     public void Begin(IEnumerable<Wait> routine) => Run(routine);
 
-    protected override void OnCreated() => Log.Add(name + "created");
+    protected override void OnCreated()
+    {
+        Log.Add(name + "created");
+        AtCreation?.Invoke(Owner);
+    }
+
     protected override void OnFirstEnabled() => Log.Add(name + "enabled");
     protected override void OnPhysicsStep() => Log.Add(name + "step");
     protected override void OnLateFrame() => Log.Add(name + "late");

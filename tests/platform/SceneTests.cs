@@ -74,6 +74,36 @@ public class SceneTests
     }
 
     [Fact]
+    public void ARoutineEndsWithEvenTheShortestDeactivation()
+    {
+        using var game = Probe.Play(() => new SceneObject { new Probe() });
+        var probe = game.The<Probe>();
+        IEnumerable<Wait> Routine()
+        {
+            yield return new Wait(0.1f);
+            probe.Log.Add("resumed");
+        }
+
+        probe.Begin(Routine());
+        probe.Owner.Active = false;
+        probe.Owner.Active = true;
+        probe.Begin(Routine());
+        game.Wait(1);
+        Assert.Equal(1, probe.Count("resumed"));
+    }
+
+    [Fact]
+    public void AnObjectThatGoesToTheFrontAsItIsCreatedLeavesNoSiblingAsleep()
+    {
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new SceneObject { new Probe { AtCreation = owner => owner.BringToFront() } },
+            new SceneObject { new Probe() },
+        });
+        Assert.All(game.All<Probe>(), probe => Assert.Equal(1, probe.Count("created")));
+    }
+
+    [Fact]
     public void AFaultIsReportedOnceAndSparesTheOtherHandlers()
     {
         using var scratch = new Scratch();

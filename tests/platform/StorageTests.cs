@@ -93,8 +93,11 @@ public sealed class StorageTests : IDisposable
         var settings = Settings.Read(scratch.PathOf("settings.json"), name => name == "PELLUMAR_AD_ID" ? "environment" : null);
         Assert.Equal(("environment", true, "store.example"), (settings.AdId, settings.Developer, settings.StoreHost));
 
-        File.WriteAllText(scratch.PathOf("settings.json"), "{");
-        Assert.Throws<FormatException>(() => Settings.Read(scratch.PathOf("settings.json"), _ => null));
+        foreach (var malformed in new[] { "{", """{ "PELLUMAR_AD_ID": "\ud800" }""" })
+        {
+            File.WriteAllText(scratch.PathOf("settings.json"), malformed);
+            Assert.Throws<FormatException>(() => Settings.Read(scratch.PathOf("settings.json"), _ => null));
+        }
     }
 
     [Theory]

@@ -86,6 +86,15 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ASliderEndsWhereAFlickLetsGoOfIt()
+    {
+        using var game = Probe.Play(() => new ScreenLayer("") { new Widget(size: (400, 40)) { new Slider() } });
+        game.Press(Screen.Centre);
+        game.Release(Screen.Centre + (100, 0));
+        Assert.Equal(0.75, game.The<Slider>().Value, 0.01);
+    }
+
+    [Fact]
     public void ALabelWrapsAtSpacesAndShrinksToFit()
     {
         using var game = Probe.Play(() => new ScreenLayer("") { new Widget(size: (260, 100)) { new Label("할머니의 집에서 보낸 사흘", 40) } });

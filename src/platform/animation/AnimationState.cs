@@ -1,6 +1,8 @@
 namespace Pellumar.Platform;
 
-/// <summary>One state of an <see cref="AnimationMachine"/>: key frames, events and ways out. What it does not key, it leaves alone.</summary>
+/// <summary>
+/// One state of an <see cref="AnimationMachine"/>: key frames, events and ways out. What it does not key, it leaves alone.
+/// </summary>
 public sealed class AnimationState(string name, float seconds = 0, bool loops = false)
 {
     public string Name { get; } = name;
@@ -29,9 +31,6 @@ public sealed class AnimationState(string name, float seconds = 0, bool loops = 
 
     public AnimationState ScaleX(SceneObject target, params Key[] keys) =>
         Add(() => target.Scale.X, x => target.Scale = target.Scale with { X = x }, keys);
-
-    public AnimationState ScaleY(SceneObject target, params Key[] keys) =>
-        Add(() => target.Scale.Y, y => target.Scale = target.Scale with { Y = y }, keys);
 
     public AnimationState Alpha(Graphic target, params Key[] keys) => Add(() => target.Alpha, alpha => target.Alpha = alpha, keys);
     public AnimationState Alpha(Opacity target, params Key[] keys) => Add(() => target.Alpha, alpha => target.Alpha = alpha, keys);

@@ -14,7 +14,4 @@ public enum Easing
 
     /// <summary>Goes a little too far and comes back.</summary>
     Overshoot,
-
-    /// <summary>Keeps the old value and changes at the key.</summary>
-    Jump,
 }

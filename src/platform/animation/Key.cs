@@ -4,7 +4,8 @@ namespace Pellumar.Platform;
 public readonly record struct Key(float Time, float Value, Easing Easing = Easing.Smooth)
 {
     public static implicit operator Key((double Time, double Value) key) => new((float)key.Time, (float)key.Value);
-    public static implicit operator Key((double Time, double Value, Easing Easing) key) => new((float)key.Time, (float)key.Value, key.Easing);
+    public static implicit operator Key((double Time, double Value, Easing Easing) key) =>
+        new((float)key.Time, (float)key.Value, key.Easing);
 
     /// <summary>The value of a run of keys at a time; before the first and after the last it stands still.</summary>
     public static float Sample(ReadOnlySpan<Key> keys, float time)
@@ -24,7 +25,6 @@ public readonly record struct Key(float Time, float Value, Easing Easing = Easin
         Easing.In => t * t,
         Easing.Out => t * (2 - t),
         Easing.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-        Easing.Jump => 0,
         _ => t,
     };
 }

@@ -15,7 +15,8 @@ sealed class Lighting
         foreach (var light in scene.Lights)
         {
             if (!light.IsRunning) continue;
-            if (light.Radius <= 0) ambient = Add(ambient ?? Colour.Black, light.Night.Mix(light.Colour, light.Intensity), MathF.Max(1, light.Intensity));
+            if (light.Radius <= 0)
+                ambient = Add(ambient ?? Colour.Black, light.Night.Mix(light.Colour, light.Intensity), MathF.Max(1, light.Intensity));
             else if (new Lamp(light.Owner.Position, light.Radius, light.Colour, light.Intensity) is { Intensity: > 0.01f } lamp
                 && lamp.Reach.Overlaps(view)) lamps.Add(lamp);
         }
@@ -24,7 +25,9 @@ sealed class Lighting
         if (Ambient is { R: >= 0.98f, G: >= 0.98f, B: >= 0.98f }) lamps.Clear();
     }
 
-    /// <summary>Picks the lamps that <see cref="At"/> will sum, and gives the radius of the smallest; null if none reaches the box.</summary>
+    /// <summary>
+    /// Picks the lamps that <see cref="At"/> will sum, and gives the radius of the smallest; null if none reaches the box.
+    /// </summary>
     public float? Focus(Box box)
     {
         near.Clear();
@@ -47,7 +50,8 @@ sealed class Lighting
             var left = 1 - way.Dot(way) / (lamp.Radius * lamp.Radius);
 
             // A lamp fills a share of the darkness that is left, so a pool of light has no hard rim where it reaches full brightness.
-            if (left > 0) sum = Add(sum, lamp.Colour * new Colour(1 - sum.R, 1 - sum.G, 1 - sum.B), float.Tanh(1.5f * lamp.Intensity * left * left));
+            var darkness = new Colour(1 - sum.R, 1 - sum.G, 1 - sum.B);
+            if (left > 0) sum = Add(sum, lamp.Colour * darkness, float.Tanh(1.5f * lamp.Intensity * left * left));
         }
         return sum;
     }

@@ -38,7 +38,9 @@ sealed unsafe partial class Mesh : IDisposable
 
     public void AddCorner(Vec2 onDevice, Vec2 inPicture, Colour colour)
     {
-        (places[corners], pixels[corners], colours[corners]) = (new SKPoint(onDevice.X, onDevice.Y), texture!.PixelOf(inPicture), colour.ToSkia());
+        places[corners] = new SKPoint(onDevice.X, onDevice.Y);
+        pixels[corners] = texture!.PixelOf(inPicture);
+        colours[corners] = colour.ToSkia();
         corners++;
     }
 
@@ -60,7 +62,8 @@ sealed unsafe partial class Mesh : IDisposable
 
     // The library's own wrappers of these three take arrays of the exact length and make an object for every call.
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    private static partial nint MakeVertices(SKVertexMode mode, int count, void* places, void* pixels, void* colours, int indexCount, void* indices);
+    private static partial nint MakeVertices(
+        SKVertexMode mode, int count, void* places, void* pixels, void* colours, int indexCount, void* indices);
 
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
     private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -98,7 +98,8 @@ public sealed class Painter : IDisposable
         var (copy, reduction) = postProcessor.Begin(effects, screen.Device);
         var shift = Affine.Scaling(1f / reduction, 1f / reduction) * Affine.Shift(-screen.Device.At(Vec2.Zero));
         textures.Oversampling = reduction;
-        DrawWorld(scene, Through(scene.Camera, screen with { Canvas = copy, OffsetToDevice = shift * screen.OffsetToDevice, Device = shift.Apply(screen.Device) }));
+        var reduced = screen with { Canvas = copy, OffsetToDevice = shift * screen.OffsetToDevice, Device = shift.Apply(screen.Device) };
+        DrawWorld(scene, Through(scene.Camera, reduced));
         textures.Oversampling = 1;
         postProcessor.Finish(canvas, screen.Device);
     }
@@ -144,11 +145,14 @@ public sealed class Painter : IDisposable
         var view = Through(scene.Camera, screen);
         var around = view.Area.Grown(view.Area.Width * 0.7f, view.Area.Height * 0.4f);
         foreach (var drawable in scene.Drawables)
-            if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(around) && !drawable.Bounds.Overlaps(view.Area))
+            if (drawable is { IsRunning: true, IsDrawnByOther: false }
+                && drawable.Bounds.Overlaps(around) && !drawable.Bounds.Overlaps(view.Area))
                 sprites.Draw(drawable, view with { Canvas = null, Area = around, Urgency = Urgency.Soon });
     }
 
-    /// <summary>Orders a stand-in for every picture of a scene, so that nothing is missing after a jump of the camera or a change of picture.</summary>
+    /// <summary>
+    /// Orders a stand-in for every picture of a scene, so that nothing is missing after a jump of the camera or a change of picture.
+    /// </summary>
     void Sketch(Scene scene, Viewport screen)
     {
         const float MostPixels = 20_000;

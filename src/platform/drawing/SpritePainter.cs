@@ -85,21 +85,22 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             var own = part == figure ? Colour.White : part.Colour;
             var colour = outline is null ? own * figure.Colour.WithAlpha(1) : outline.Colour.WithAlpha(own.A);
             var lit = outline is null && figure.Material == Material.Lit && part.Material == Material.Lit;
-            DrawPicture(picture, outline?.Width ?? 0, part == figure ? part.PictureToWorld : mirror * part.PictureToWorld, colour, lit, view);
+            var toWorld = part == figure ? part.PictureToWorld : mirror * part.PictureToWorld;
+            DrawPicture(picture, outline?.Width ?? 0, toWorld, colour, lit, view);
         }
     }
 
     void DrawBackdrop(Backdrop backdrop, in Viewport view)
     {
         if (backdrop.Picture is not { } picture) return;
-        var toWorld = backdrop.PictureToWorld;
-        var shown = backdrop.Strip.Intersection(toWorld.Inverse().Apply(view.Area));
+        var (toWorld, strip) = (backdrop.PictureToWorld, backdrop.Strip);
+        var shown = strip.Intersection(toWorld.Inverse().Apply(view.Area));
         var (tile, scale) = (picture.Bounds, view.ToDevice(toWorld).Magnification);
         if (toWorld.IsFlat || textures.Get(picture, 0, scale, tile, view.Urgency) is not { } texture) return;
         for (var x = MathF.Floor((shown.Left - tile.Left) / tile.Width) * tile.Width; x + tile.Left < shown.Right; x += tile.Width)
         {
             // Neighbours overlap by a sliver, or rounding would now and then open a seam between them.
-            var piece = tile.Grown(0.05f / scale, 0).Intersection(backdrop.Strip with { Left = backdrop.Strip.Left - x, Right = backdrop.Strip.Right - x });
+            var piece = tile.Grown(0.05f / scale, 0).Intersection(strip with { Left = strip.Left - x, Right = strip.Right - x });
             DrawPiece(texture, piece, toWorld * Affine.Shift(new Vec2(x, 0)), backdrop.Colour, backdrop.Material == Material.Lit, view);
         }
     }

@@ -13,7 +13,8 @@ sealed class TextLayout : IDisposable
     public TextLayout(Request request)
     {
         For = request;
-        var room = new Vec2(request.Box.Width > 0 ? request.Box.Width : float.MaxValue, request.Box.Height > 0 ? request.Box.Height : float.MaxValue);
+        var (width, height) = request.Box.Size;
+        var room = new Vec2(width > 0 ? width : float.MaxValue, height > 0 ? height : float.MaxValue);
         using var font = GameFont.At(request.FontSize);
         while (true)
         {

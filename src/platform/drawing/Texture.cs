@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pellumar.Platform;
 
-/// <summary>A picture, or a region of it, as pixels at one scale. It exists from the moment it is asked for; its image comes later.</summary>
+/// <summary>
+/// A picture, or a region of it, as pixels at one scale. It exists from the moment it is asked for; its image comes later.
+/// </summary>
 sealed class Texture(Picture picture, int outline, Box region, float scale) : IDisposable
 {
     SKShader? shader;
@@ -31,7 +33,8 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
     public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
 
     /// <summary>Where a point of the picture lies in the image.</summary>
-    public SKPoint PixelOf(Vec2 point) => new((point.X - region.Left) * Width / region.Width, (region.Top - point.Y) * Height / region.Height);
+    public SKPoint PixelOf(Vec2 point) =>
+        new((point.X - region.Left) * Width / region.Width, (region.Top - point.Y) * Height / region.Height);
 
     public SKRect PixelsOf(Box box)
     {

@@ -58,7 +58,9 @@ sealed class TextureCache : IDisposable
         while (bytes > budget && Stalest() is { } stale) Drop(stale);
     }
 
-    /// <summary>The best texture at hand for showing a part of a picture at a scale; asks for a better one if it is not good enough.</summary>
+    /// <summary>
+    /// The best texture at hand for showing a part of a picture at a scale; asks for a better one if it is not good enough.
+    /// </summary>
     public Texture? Get(Picture picture, int outline, float scale, Box shown, Urgency urgency)
     {
         if (!textures.TryGetValue((picture, outline), out var sizes)) textures[(picture, outline)] = sizes = [];
@@ -67,7 +69,8 @@ sealed class TextureCache : IDisposable
         foreach (var texture in sizes)
         {
             if (texture.Image is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
-            if (texture.Image is not null && texture.Region.Contains(shown) && (best is null || Misfit(texture, scale) < Misfit(best, scale))) best = texture;
+            if (texture.Image is null || !texture.Region.Contains(shown)) continue;
+            if (best is null || Misfit(texture, scale) < Misfit(best, scale)) best = texture;
         }
         best?.LastUsed = frame;
         if (best is null && urgency == Urgency.Now) Misses++;
@@ -75,7 +78,8 @@ sealed class TextureCache : IDisposable
 
         // One at a time for each picture, or a zoom would order every size it passes.
         if (coming is not null && Misfit(coming, scale) <= 1) Enqueue(coming, urgency);
-        else if ((coming is null || coming.Urgency > urgency) && !broken.Contains(picture)) Order(sizes, picture, outline, scale, shown, urgency);
+        else if ((coming is null || coming.Urgency > urgency) && !broken.Contains(picture))
+            Order(sizes, picture, outline, scale, shown, urgency);
         return best;
     }
 
@@ -143,7 +147,11 @@ sealed class TextureCache : IDisposable
             Texture texture;
             lock (queue) texture = queue.Dequeue();
             if (!texture.Claim()) continue;
-            try { finished.Enqueue((texture, Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline), null)); }
+            try
+            {
+                var image = Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline);
+                finished.Enqueue((texture, image, null));
+            }
             catch (Exception error) { finished.Enqueue((texture, null, error)); }
         }
     }
@@ -175,7 +183,8 @@ sealed class TextureCache : IDisposable
         {
             foreach (var texture in sizes)
             {
-                var cost = texture.Image is null || texture.Bytes <= AlwaysKeptBytes ? 0 : (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
+                if (texture.Image is null || texture.Bytes <= AlwaysKeptBytes) continue;
+                var cost = (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
                 if (cost > worst) (stalest, worst) = (texture, cost);
             }
         }

@@ -140,7 +140,8 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
         {
             var piece = Ninth(texture.Region, corner, i);
             piece = piece.Grown(piece.Width < 1 ? 0.5f : 0, piece.Height < 1 ? 0.5f : 0);
-            canvas.DrawImage(texture.Image, texture.PixelsOf(piece), Ninth(box, corner * cornerScale, i).Flipped(), SkiaConversions.Smooth, paint);
+            var place = Ninth(box, corner * cornerScale, i).Flipped();
+            canvas.DrawImage(texture.Image, texture.PixelsOf(piece), place, SkiaConversions.Smooth, paint);
         }
         paint.IsAntialias = true;
     }
@@ -148,14 +149,13 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
     static void ClipToFill(SKCanvas canvas, Image image, Box box)
     {
         var (width, height) = box.Size * image.Fill;
-        if (image.FillMode is not (FillMode.Clockwise or FillMode.Anticlockwise))
+        if (image.FillMode != FillMode.Clockwise)
         {
             canvas.ClipRect((image.FillMode switch
             {
                 FillMode.FromLeft => box with { Right = box.Left + width },
                 FillMode.FromRight => box with { Left = box.Right - width },
-                FillMode.FromBottom => box with { Top = box.Bottom + height },
-                _ => box with { Bottom = box.Top - height },
+                _ => box with { Top = box.Bottom + height },
             }).Flipped(), antialias: true);
             return;
         }
@@ -163,7 +163,7 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
         var circle = Box.Around(box.Centre, Vec2.Both(2 * box.Size.Length)).Flipped();
         using var builder = new SKPathBuilder();
         builder.MoveTo(circle.MidX, circle.MidY);
-        builder.ArcTo(circle, -90, image.Fill * (image.FillMode == FillMode.Clockwise ? 360 : -360), forceMoveTo: false);
+        builder.ArcTo(circle, -90, image.Fill * 360, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge);
     }
@@ -182,7 +182,8 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
         var opaque = colour.WithAlpha(1).ToSkia();
         if (opaque == SKColors.White && mode == SKBlendMode.Modulate) return null;
         if (tints.Count > MostKept) ForgetTints();
-        if (!tints.TryGetValue((opaque, mode), out var filter)) tints[(opaque, mode)] = filter = SKColorFilter.CreateBlendMode(opaque, mode);
+        if (!tints.TryGetValue((opaque, mode), out var filter))
+            tints[(opaque, mode)] = filter = SKColorFilter.CreateBlendMode(opaque, mode);
         return filter;
     }
 

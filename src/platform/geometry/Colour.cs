@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pellumar.Platform;
 
-/// <summary>Red, green, blue and alpha from 0 to 1; values outside are kept, and clamped when drawn. "#rrggbb[aa]" converts to one.</summary>
+/// <summary>
+/// Red, green, blue and alpha from 0 to 1; values outside are kept, and clamped when drawn. "#rrggbb[aa]" converts to one.
+/// </summary>
 public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static readonly Colour White = new(1, 1, 1);

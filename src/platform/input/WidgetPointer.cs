@@ -15,7 +15,7 @@ sealed class WidgetPointer
     {
         Hover(input.IsPresent ? HitTest.At(scene, input.Position) : null);
         if (input.Pressed) Press(input.Position);
-        if (input.Held) Drag(input.Position);
+        if (input.Held || input.Released) Drag(input.Position);
         if (input.Released) Release();
     }
 

@@ -1,9 +1,12 @@
 namespace Pellumar.Platform;
 
-/// <summary>Lets physics move its object. Its shape is the solid colliders on the object and on children without a body of their own.</summary>
+/// <summary>
+/// Lets physics move its object. Its shape is the solid colliders on the object and on children without a body of their own.
+/// </summary>
 public sealed class Body : Component
 {
     public const float Gravity = -9.81f;
+    const float SpinDamping = 0.05f;
 
     public BodyKind Kind
     {
@@ -20,7 +23,6 @@ public sealed class Body : Component
 
     /// <summary>The share of its speed lost in a second.</summary>
     public float Damping { get; set; }
-    public float SpinDamping { get; set; } = 0.05f;
 
     /// <summary>Physics never turns it; code still may.</summary>
     public bool Upright { get; init; }

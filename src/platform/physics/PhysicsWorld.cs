@@ -99,8 +99,8 @@ sealed class PhysicsWorld
             var (chassis, wheel) = (SolidOf(joint.Chassis), SolidOf(joint.Owner.Get<Body>()));
             world.Add(new Solver.Joints.WheelJoint(chassis.Twin, wheel.Twin, wheel.Twin.Position, new(0, 1), useWorldCoordinates: true)
             {
-                Frequency = joint.Frequency,
-                DampingRatio = joint.DampingRatio,
+                Frequency = WheelJoint.Frequency,
+                DampingRatio = WheelJoint.DampingRatio,
             });
             joined.Add((chassis, wheel));
         }

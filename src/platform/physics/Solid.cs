@@ -94,7 +94,8 @@ sealed class Solid
             var turn = Affine.Of(default, -solid.seenRotation, Vec2.One);
             Vec2 Local(Vec2 point) => turn.Turn(point - solid.seenPosition);
             var now = (First: Local(collider.Hulls[0].Corners[0]), Last: Local(collider.Hulls[^1].Corners[^1]), collider.Hulls[0].Radius);
-            var drift = now.First.DistanceTo(landmarks.First) + now.Last.DistanceTo(landmarks.Last) + MathF.Abs(now.Radius - landmarks.Radius);
+            var drift = now.First.DistanceTo(landmarks.First) + now.Last.DistanceTo(landmarks.Last)
+                + MathF.Abs(now.Radius - landmarks.Radius);
             if (wanted == fitted && drift < Tolerance) return false;
 
             (fitted, landmarks) = (wanted, now);
@@ -108,7 +109,8 @@ sealed class Solid
             fixtures.Clear();
             if (!fitted.Solid) return;
             foreach (var hull in collider.Hulls) Build(twin, [.. hull.Corners.Select(corner => turn.Turn(corner - origin))], hull.Radius);
-            foreach (var fixture in fixtures) (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
+            foreach (var fixture in fixtures)
+                (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
         }
 
         void Build(Solver.Body twin, Vec2[] corners, float radius)

@@ -6,8 +6,8 @@ public sealed class WheelJoint(Body chassis) : Component
     public Body Chassis { get; } = chassis;
 
     /// <summary>Of the spring, in swings a second.</summary>
-    public float Frequency { get; init; } = 6;
-    public float DampingRatio { get; init; } = 0.7f;
+    internal const float Frequency = 6;
+    internal const float DampingRatio = 0.7f;
 
     private protected override void Created() => Scene.Physics.Add(this);
 }

@@ -3,6 +3,8 @@ namespace Pellumar.Platform;
 /// <summary>A component with handlers that the frame loop calls. Disabling one stops only its three repeating handlers.</summary>
 public abstract class Behaviour : Component
 {
+    int deactivations;
+
     internal bool Started { get; set; }
     internal bool WasVisible { get; set; }
 
@@ -32,8 +34,10 @@ public abstract class Behaviour : Component
     /// <summary>A delayed call. Calls stack, reach a disabled behaviour, and die with it.</summary>
     protected void After(float seconds, Action call) => Scene.Schedule(this, seconds, call);
 
-    /// <summary>Runs a routine up to its first wait now, and on from there in later frames. It ends when the object is deactivated.</summary>
-    protected void Run(IEnumerable<Wait> routine) => Resume(routine.GetEnumerator());
+    /// <summary>
+    /// Runs a routine up to its first wait now, and on from there in later frames. It ends when the object is deactivated.
+    /// </summary>
+    protected void Run(IEnumerable<Wait> routine) => Resume(routine.GetEnumerator(), deactivations);
 
     internal void Call(Handler handler, Collider? other = null)
     {
@@ -63,8 +67,11 @@ public abstract class Behaviour : Component
         Call(Handler.OnCreated);
     }
 
-    void Resume(IEnumerator<Wait> routine)
+    private protected override void Deactivated() => deactivations++;
+
+    void Resume(IEnumerator<Wait> routine, int deactivationsAtStart)
     {
-        if (Owner.IsActiveInScene && routine.MoveNext()) After(routine.Current.Seconds, () => Resume(routine));
+        if (Owner.IsActiveInScene && deactivations == deactivationsAtStart && routine.MoveNext())
+            After(routine.Current.Seconds, () => Resume(routine, deactivationsAtStart));
     }
 }

@@ -11,7 +11,9 @@ public sealed record GameDefinition
     /// <summary>A scene to open in instead.</summary>
     public string? FirstScene { get; init; }
 
-    /// <summary>Builds the spot shown as a rewarded video; it calls its argument when it is over. Without one no video is ever ready.</summary>
+    /// <summary>
+    /// Builds the spot shown as a rewarded video; it calls its argument when it is over. Without one no video is ever ready.
+    /// </summary>
     public Func<Action<VideoResult>, SceneObject>? VideoSpot { get; init; }
 
     public Func<ShareRequest, SceneObject>? ShareSheet { get; init; }

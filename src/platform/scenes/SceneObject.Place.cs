@@ -102,10 +102,4 @@ public partial class SceneObject
         PlaceVersion++;
         foreach (var child in children) child.Moved();
     }
-
-    void TakePlace(Vec2 position, float degrees, Vec2 size)
-    {
-        (Position, Rotation) = (position, degrees);
-        if (Parent?.WorldScale is { X: not 0, Y: not 0 } outer) Scale = new(size.X / outer.X, size.Y / outer.Y);
-    }
 }

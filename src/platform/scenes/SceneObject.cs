@@ -74,18 +74,6 @@ public partial class SceneObject : ISceneItem, IEnumerable
         foreach (var item in items) Add(item);
     }
 
-    /// <summary>Changes the parent; with <paramref name="keepPlace"/> it stays where and how large it is seen.</summary>
-    public void MoveUnder(SceneObject parent, bool keepPlace = false)
-    {
-        var (position, degrees, size) = keepPlace ? (Position, Rotation, WorldScale) : default;
-        Parent?.children.Remove(this);
-        Parent = parent;
-        parent.children.Add(this);
-        Moved();
-        if (keepPlace) TakePlace(position, degrees, size);
-        RefreshActivity();
-    }
-
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>The first component of a kind; it is an error if there is none.</summary>
@@ -139,6 +127,15 @@ public partial class SceneObject : ISceneItem, IEnumerable
         }
     }
 
+    void MoveUnder(SceneObject parent)
+    {
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent.children.Add(this);
+        Moved();
+        RefreshActivity();
+    }
+
     /// <summary>Marks the whole branch first, so that a creation handler already sees the objects after its own as active.</summary>
     internal void RefreshActivity()
     {
@@ -163,6 +160,7 @@ public partial class SceneObject : ISceneItem, IEnumerable
             if (IsActiveInScene) components[i].Wake();
             else components[i].Sleep();
         }
-        for (var i = 0; i < children.Count; i++) children[i].NotifyActivity();
+        // A copy, for a creation handler may reorder its siblings.
+        foreach (var child in children.ToArray()) child.NotifyActivity();
     }
 }

@@ -22,7 +22,8 @@ public static class App
     /// <summary>Hands an https or mailto link to the system, and refuses any other.</summary>
     public static void OpenLink(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto") Stage.Current.Device.Open(address);
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto")
+            Stage.Current.Device.Open(address);
         else Log.Error("Refused to open a link that is neither https nor mailto.");
     }
 

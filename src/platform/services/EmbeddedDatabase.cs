@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Pellumar.Platform;
 
-/// <summary>The database as a file in the data folder. Its version is always the running one, so an update never locks a player out.</summary>
+/// <summary>
+/// The database as a file in the data folder. Its version is always the running one, so an update never locks a player out.
+/// </summary>
 sealed class EmbeddedDatabase : IDatabase
 {
     readonly JsonFile file;

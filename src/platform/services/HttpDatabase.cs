@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Pellumar.Platform;
 
-/// <summary>The database behind an HTTP address: GET reads raw JSON, PUT writes it. Nothing here logs, for the address may carry a key.</summary>
+/// <summary>
+/// The database behind an HTTP address: GET reads raw JSON, PUT writes it. Nothing here logs, for the address may carry a key.
+/// </summary>
 sealed class HttpDatabase(string address, Action<Action> post) : IDatabase
 {
     const int LargestAnswer = 64 * 1024;
@@ -30,7 +32,8 @@ sealed class HttpDatabase(string address, Action<Action> post) : IDatabase
         try
         {
             using var document = JsonDocument.Parse(await client.GetStringAsync(AddressOf(path)));
-            return new DatabaseReading(true, document.RootElement.ValueKind == JsonValueKind.Null ? null : document.RootElement.GetRawText());
+            var value = document.RootElement;
+            return new DatabaseReading(true, value.ValueKind == JsonValueKind.Null ? null : value.GetRawText());
         }
         catch (Exception)
         {

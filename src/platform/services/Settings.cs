@@ -23,7 +23,8 @@ public sealed class Settings
         {
             var value = environment(name) is { Length: > 0 } set ? set : stored[name]?.ToString();
             if (string.IsNullOrEmpty(value)) return null;
-            return stored[name] is not (JsonObject or JsonArray) && isValid(value) ? value : throw new FormatException($"{name} must be {rule}.");
+            var isPlain = stored[name] is not (JsonObject or JsonArray);
+            return isPlain && isValid(value) ? value : throw new FormatException($"{name} must be {rule}.");
         }
 
         var folder = Get("PELLUMAR_DATA_DIR", value => !value.Contains('\0'), "the path of a folder") ?? Path.Combine(
@@ -48,8 +49,7 @@ public sealed class Settings
         try
         {
             if (!File.Exists(file)) return [];
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: options) as JsonObject ?? throw new JsonException();
+            return JsonFile.Parse(File.ReadAllText(file));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

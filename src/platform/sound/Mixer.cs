@@ -48,8 +48,9 @@ public sealed class Mixer
     bool Play(Voice voice, Span<float> output)
     {
         try { return voice.MixInto(output, scratch); }
-        catch (Exception error) when (error is IOException or InvalidDataException or FormatException or ArgumentException)
+        catch (Exception error)
         {
+            // The decoder throws all kinds on a damaged file, and on this thread any of them would end the process.
             Log.Error($"Cannot play \"{voice.Clip}\": {error.Message}");
             return false;
         }

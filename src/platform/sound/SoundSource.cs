@@ -1,6 +1,8 @@
 namespace Pellumar.Platform;
 
-/// <summary>Plays its own clip, and any number of one-shots over it, at one volume. It falls silent when its object is deactivated.</summary>
+/// <summary>
+/// Plays its own clip, and any number of one-shots over it, at one volume. It falls silent when its object is deactivated.
+/// </summary>
 public sealed class SoundSource(SoundClip? clip = null) : Component
 {
     readonly Fader fader = new();

@@ -16,7 +16,9 @@ sealed class Voice(SoundClip clip, Fader fader, float loudness, bool loops) : ID
 
     public void Stop() => stopped = true;
 
-    /// <summary>Adds its next stretch to a stereo buffer, gliding to its present volume so that nothing clicks. False when it is over.</summary>
+    /// <summary>
+    /// Adds its next stretch to a stereo buffer, gliding to its present volume so that nothing clicks. False when it is over.
+    /// </summary>
     public bool MixInto(Span<float> output, Span<float> scratch)
     {
         var ending = stopped || fader.Cuts != cutsAtStart;

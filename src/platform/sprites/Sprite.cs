@@ -15,7 +15,7 @@ public class Sprite : Drawable
     public bool Apart { get; init; }
 
     /// <summary>Whether any of it is in the camera's view.</summary>
-    public bool IsVisible => IsRunning && Bounds.Overlaps(Scene.Camera.View);
+    internal bool IsVisible => IsRunning && Bounds.Overlaps(Scene.Camera.View);
 
     public override Box Bounds
     {

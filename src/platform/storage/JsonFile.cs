@@ -18,6 +18,18 @@ sealed class JsonFile(string path) : IDisposable
     /// <summary>Set when a file is there that could be neither read nor set aside: it must not be overwritten.</summary>
     bool readOnly;
 
+    /// <exception cref="JsonException">The text is not one sound JSON object.</exception>
+    public static JsonObject Parse(string text)
+    {
+        try
+        {
+            var content = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            _ = content?.ToJsonString(); // Broken escapes inside texts show only when they are read.
+            return content ?? throw new JsonException("It holds no JSON object.");
+        }
+        catch (InvalidOperationException error) { throw new JsonException(error.Message, error); }
+    }
+
     public JsonObject Load() => Read(path) ?? Read(backup) ?? [];
 
     /// <summary>Only the newest version that is waiting gets written.</summary>
@@ -37,14 +49,8 @@ sealed class JsonFile(string path) : IDisposable
     JsonObject? Read(string file)
     {
         if (!File.Exists(file)) return null;
-        try
-        {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var content = JsonNode.Parse(File.ReadAllText(file), documentOptions: options) as JsonObject;
-            _ = content?.ToJsonString(); // Broken escapes inside texts show only when they are read.
-            return content ?? throw new JsonException("It holds no JSON object.");
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskTrouble(error))
+        try { return Parse(File.ReadAllText(file)); }
+        catch (Exception error) when (error is JsonException || IsDiskTrouble(error))
         {
             SetAside(file);
             return null;

@@ -1,12 +1,10 @@
 namespace Pellumar.Platform;
 
-/// <summary>How a partly filled image grows. The round ones start at twelve o'clock.</summary>
+/// <summary>How a partly filled image grows. The round one starts at twelve o'clock.</summary>
 public enum FillMode
 {
     FromLeft,
     FromRight,
     FromBottom,
-    FromTop,
     Clockwise,
-    Anticlockwise,
 }

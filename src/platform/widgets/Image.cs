@@ -26,7 +26,9 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>The share of it that shows, from 0 to 1.</summary>
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Whether it stops the pointer, however transparent it is. By default, only if its object has an enabled pointer target.</summary>
+    /// <summary>
+    /// Whether it stops the pointer, however transparent it is. By default, only if its object has an enabled pointer target.
+    /// </summary>
     public bool TakesHits { get => takesHits ?? Owner.Find<PointerTarget>() is { Enabled: true }; set => takesHits = value; }
 
     private protected override void Attached() => Widget.TakeNaturalBounds(picture?.Bounds);

@@ -14,7 +14,7 @@ public class PointerTarget : Behaviour
     /// <summary>After <see cref="Up"/>, if the pointer is still here and has not scrolled a list.</summary>
     public Action? Click { get; set; }
 
-    /// <summary>Every frame of a press that began here.</summary>
+    /// <summary>Every frame of a press that began here, that of its release included.</summary>
     public Action? Drag { get; set; }
     public Action? Enter { get; set; }
     public Action? Exit { get; set; }

@@ -1,6 +1,8 @@
 namespace Pellumar.Platform;
 
-/// <summary>Moves a tall child up and down behind its widget, by dragging, the wheel or a scrollbar. Give the widget a <see cref="Clipping"/>.</summary>
+/// <summary>
+/// Moves a tall child up and down behind its widget, by dragging, the wheel or a scrollbar. Give the widget a <see cref="Clipping"/>.
+/// </summary>
 public sealed class ScrollList : PointerTarget
 {
     const float WheelStep = 120, Friction = 6;

@@ -1,6 +1,8 @@
 namespace Pellumar.Platform;
 
-/// <summary>A scene object with a rectangle, placed against an anchor in its parent's. It is drawn in tree order by the layer above it.</summary>
+/// <summary>
+/// A scene object with a rectangle, placed against an anchor in its parent's. It is drawn in tree order by the layer above it.
+/// </summary>
 public class Widget : SceneObject
 {
     static readonly Vec2 Middle = new(0.5f, 0.5f);

@@ -3,15 +3,17 @@ using System.Reflection;
 
 namespace Pellumar.Playtest;
 
-/// <summary>Puts every static of the game back as a new process would find it.</summary>
-static class GameStatics
+/// <summary>The statics in which the game keeps its state.</summary>
+public static class GameStatics
 {
     static readonly List<Action> Restorers = [.. Fields().Select(RestorerOf)];
 
-    /// <summary>The first call only takes note of the statics, so it must come before anything touches them.</summary>
-    public static void Reset() => Restorers.ForEach(restore => restore());
+    /// <summary>
+    /// Puts them back as a new process would find them. The first call takes note of them, so nothing may touch them before.
+    /// </summary>
+    internal static void Reset() => Restorers.ForEach(restore => restore());
 
-    static IEnumerable<FieldInfo> Fields() =>
+    public static IEnumerable<FieldInfo> Fields() =>
         from type in typeof(PellumarGame).Assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.FullName!.Contains('<')
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -21,7 +23,8 @@ static class GameStatics
     static Action RestorerOf(FieldInfo field)
     {
         var value = field.GetValue(null);
-        var contents = (value as Array)?.Clone() as Array ?? (value is IList { IsReadOnly: false } items ? items.Cast<object>().ToArray() : null);
+        var contents = (value as Array)?.Clone() as Array
+            ?? (value is IList { IsReadOnly: false } items ? items.Cast<object>().ToArray() : null);
         return () =>
         {
             if (!field.IsInitOnly) field.SetValue(null, value);

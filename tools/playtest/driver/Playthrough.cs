@@ -42,7 +42,8 @@ public sealed partial class Playthrough : IDisposable
     public static Playthrough Fixture(Func<SceneObject> build, string standsFor = "Title", PlayOptions? options = null)
     {
         var game = PellumarGame.Definition;
-        game = game with { Scenes = [.. game.Scenes.Select(scene => scene.Name == standsFor ? (standsFor, build) : scene)], Quitting = null };
+        var scenes = game.Scenes.Select(scene => scene.Name == standsFor ? (standsFor, build) : scene);
+        game = game with { Scenes = [.. scenes], Quitting = null };
         return OpenedAt(standsFor, (options ?? new PlayOptions()) with { Game = game });
     }
 
@@ -89,7 +90,8 @@ public sealed partial class Playthrough : IDisposable
         if (!condition) throw Failure($"Expected {what}");
     }
 
-    public void ExpectEqual<T>(T expected, T actual, string what) => Expect(Equals(expected, actual), $"{what} to be {expected}, not {actual}");
+    public void ExpectEqual<T>(T expected, T actual, string what) =>
+        Expect(Equals(expected, actual), $"{what} to be {expected}, not {actual}");
 
     /// <summary>Quits as a player would, and starts a new game on the same data folder.</summary>
     public void Restart()
