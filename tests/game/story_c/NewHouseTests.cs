@@ -37,7 +37,11 @@ public sealed class NewHouseTests
         Assert.Equal((3, (false, true)), (Player3_Ui_Manager.Current_Furniture, Arrows()));
         for (var i = 0; i < 3; i++) game.Click("Player3_Right_Arrow");
         Assert.Equal((true, false), Arrows());
+        var street = game.Find("Street").Children.Single(each => each.Name == "View");
+        Assert.False(street.Active);
         game.Click("Player3_Exit_Furniture");
+        game.Step();
+        Assert.True(street.Active);
         game.Wait(1.5);
         Assert.True(game.CanClick("Player3_Select_Chair"));
         Assert.Equal(0, GameManager_.Furniture_Change_Count);

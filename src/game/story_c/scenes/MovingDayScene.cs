@@ -40,6 +40,7 @@ public static class MovingDayScene
             shop.Panel,
             house.FinishingPanel,
             tree.Ending,
+            new CoveredView(street.View, closeUps.Panel, shop.Panel),
             new Basement_Item_Creator
             {
                 Table = closeUps.TableTop, Bag_In = closeUps.BagFloor, StreetCalendar = street.Calendar,

@@ -32,8 +32,7 @@ sealed class Street
         };
         Scenery = new SceneObject("Street")
         {
-            Distance(),
-            Buildings(),
+            View,
             crown,
             new SceneObject("Petals", (TreeX, CrownY + 0.6)) { petals },
             YoungMan.With(walker, new StreetTaps(walker)),
@@ -47,6 +46,9 @@ sealed class Street
     }
 
     public SceneObject Scenery { get; }
+
+    /// <summary>The sky, the ground and the buildings: the part of the scenery that is only looked at.</summary>
+    public SceneObject View { get; } = new("View") { Distance(), Buildings() };
     public SceneObject YoungMan { get; }
     public Sprite Calendar { get; }
 
