@@ -96,5 +96,8 @@ public sealed class JourneyTests : IDisposable
         game.Until("the fade", () => Fade_Out.Destination_Info == "Reward");
         Assert.Equal((true, 2, 1), (GameManager_.Clear_Detection, Reward_Manager.Player_Info, game.Heard("effects/camera")));
         Assert.Equal(Language_Set.Player2_Cong_Gradu.Localised(), GameManager_.Reward_Text_Array[^1]);
+        Assert.Equal(0, GameManager_.Type_Clear(13));
+        game.Until("the achievement for finishing", () => GameManager_.Type_Clear(13) == 1);
+        Assert.Equal("Reward", game.SceneName);
     }
 }

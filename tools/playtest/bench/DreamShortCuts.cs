@@ -7,6 +7,7 @@ public static class DreamShortCuts
     public static Playthrough Flying()
     {
         var game = Playthrough.FadedInto("Player_A");
+        game.Until("the skip control", () => GameManager_.Skip_Button);
         GameManager_.Skip = true;
         game.Until("the hand-over", () => !Start_Manager.prolog);
         game.Click("Close tip");

@@ -24,12 +24,14 @@ public static class StoryASteps
 
         game.Until("her soul to grow", () => GameManager_.Player.Scale.X > 0.9f);
         game.Wait(2);
+        game.Expect(!game.The<Fade_Out>().Loading_Bar!.Owner.Active, "the loading spinner to be gone");
         game.Shot("soul");
         game.Wait(3);
         game.Shot("rising");
         game.Until("the hand-over", () => !Start_Manager.prolog);
-        game.Wait(3);
+        game.Wait(2);
         game.Shot("flying-tip");
+        game.Wait(1);
         game.Click("Close tip");
     }
 

@@ -22,15 +22,16 @@ public static class Windows
         },
     };
 
-    /// <summary>The bar that shows how far along the level the player is.</summary>
+    /// <summary>The bar that shows how far along the level the player is. It keeps to the top left, clear of the pop-ups.</summary>
     public static Widget LocationBar(float fromX, float toX)
     {
-        const float Half = 300, Y = Current_position_ui.MarkerY;
+        const float Half = 140, PillScale = 0.66f, Y = Current_position_ui.MarkerY;
         var length = (toX - fromX) / 2;
-        return new Widget("Location bar", at: (0, -485 - Y))
+        return new Widget("Location bar", at: (-746, 452 - Y))
         {
-            new Widget("Track", (0, Y), (2 * Half + 60, 60)).Explained("Current_Position", 0, -260)
-                .With(Make.Image("ui/slider_track", size: (2 * Half + 20, 14), tint: Palette.Cream).With(new DropShadow())),
+            new Widget("Track", (0, Y), (2 * Half + 90, 80)).Explained("Current_Position", -590, 230).With(
+                Make.Image("ui/pill", (0, -2), ((2 * Half + 100) / PillScale, 112), scale: PillScale),
+                Make.Image("ui/slider_track", size: (2 * Half + 10, 14), tint: "#e3c9c4")),
             Make.Image("ui/heart", (-Half, Y), scale: 0.45f).As(out var marker),
             new Current_position_ui
             {

@@ -1,6 +1,6 @@
 namespace Pellumar.StoryA;
 
-/// <summary>Notes the places of the dream that the girl reaches, and past the last of them takes the graduation photo and ends the story.</summary>
+/// <summary>Notes the places that the girl reaches, and past the last of them takes the graduation photo and ends the story.</summary>
 public sealed partial class Player1_Ending_Manager : Behaviour
 {
     const float DeadEndX = -7, OpenSkyX = 310, HighSkyY = 10, OutsideTunnelX = 565, InsideTunnelX = 578, EndingX = 767;

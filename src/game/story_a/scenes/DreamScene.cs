@@ -47,7 +47,9 @@ public static class DreamScene
             DreamTips.Build(),
             controls,
         ]);
-        return scene.With(DreamPhotograph.Build(lens, sun, middleSchool, options, locationBar, scene.All<Achi_Ui>().Single().Owner));
+        // Put away together, so that the achievement for finishing waits for the ceremony and leaves the last shot alone.
+        var popUps = new SceneObject("Pop-ups") { scene.All<Achi_Ui>().Single().Owner.Parent, scene.All<Achive_Pop_Up>().Single().Owner };
+        return scene.With(popUps, DreamPhotograph.Build(lens, sun, middleSchool, options, locationBar, popUps));
     }
 
     static SceneObject Opening(SceneObject player, SceneObject camera, SceneObject options, SceneObject locationBar)

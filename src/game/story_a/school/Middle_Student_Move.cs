@@ -13,7 +13,11 @@ public sealed class Middle_Student_Move : Behaviour
     Vec2 Aim;
     float Alpha;
 
-    protected override void OnFirstEnabled() => (Aim, sp.Picture) = (new Vec2(Aim_X, Owner.Y), Chance.Pick([Sprite1, Sprite2, Sprite3, Sprite4]));
+    protected override void OnFirstEnabled()
+    {
+        Aim = new Vec2(Aim_X, Owner.Y);
+        sp.Picture = Chance.Pick([Sprite1, Sprite2, Sprite3, Sprite4]);
+    }
 
     protected override void OnFrame()
     {

@@ -6,6 +6,9 @@ public sealed class Touch_Text : Behaviour
     /// <summary>The taps on the cat that she can stand before she sneezes.</summary>
     const int HarmlessStrokes = 3;
 
+    static readonly string[][] Greetings =
+        [Language_Set.Player2_Hello_1, Language_Set.Player2_Hello_2, Language_Set.Player2_Hello_3, Language_Set.Player2_Hello_4];
+
     public required string Type;
     public SoundClip? Sound1, Sound2, Sound3, Sound4;
 
@@ -50,9 +53,7 @@ public sealed class Touch_Text : Behaviour
         "Graduation_cong" => new(Language_Set.Player2_Graduation_Congratulation, Sound1, Hearts: 1),
         "Piano" => new(Language_Set.Player2_Piano, Hearts: 1, RewardLine: Language_Set.Player2_Street_Music),
         "Dog" => new(Language_Set.Player2_Dog, Sound1, Hearts: 1, RewardLine: Language_Set.Player2_dog_Snack),
-        "Hello" => new(
-            Chance.Pick([Language_Set.Player2_Hello_1, Language_Set.Player2_Hello_2, Language_Set.Player2_Hello_3, Language_Set.Player2_Hello_4]),
-            Hearts: 1),
+        "Hello" => new(Chance.Pick(Greetings), Hearts: 1),
         "Cat" => StrokeCat(),
         "Muffler" => PickUpMuffler(),
         "SnowMan" => WrapSnowman(),

@@ -27,7 +27,9 @@ static class DreamBedroom
         Make.Image("story_a/things/finger", at: (-8, -8), scale: 0.5f, rotation: 25).With(IdleMotion.Bob((3, -5), 1.4f)),
         new AnimationMachine
         {
-            new AnimationState("Calling", 1.4f, loops: true).Scale(ring, (0, 0.9), (1.4, 1.8)).Alpha(ring.Get<Image>(), (0, 0), (0.3, 1), (1.4, 0)),
+            new AnimationState("Calling", 1.4f, loops: true)
+                .Scale(ring, (0, 0.9), (1.4, 1.8))
+                .Alpha(ring.Get<Image>(), (0, 0), (0.3, 1), (1.4, 0)),
         },
     };
 }

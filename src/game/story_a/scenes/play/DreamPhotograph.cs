@@ -19,7 +19,7 @@ static class DreamPhotograph
     ];
 
     public static SceneObject Build(Camera camera, SceneObject sun, SceneObject middleSchool, SceneObject option, SceneObject locationBar,
-        SceneObject popUp)
+        SceneObject popUps)
     {
         middleSchool.Add(Posing((Frame.X, -4), ClassOrder));
         return new SceneObject("Ending")
@@ -33,9 +33,10 @@ static class DreamPhotograph
             LastShot(out var bulb),
             new Player1_Ending_Manager
             {
-                camera_ = camera, Move_Zone = moveZone, Silent_Zone = silentZone, Speed = 1.6f, Flower_Graduation = graduation, Max_Timer = 2.5f,
+                camera_ = camera, Move_Zone = moveZone, Silent_Zone = silentZone, Speed = 1.6f,
+                Flower_Graduation = graduation, Max_Timer = 2.5f,
                 Photo = photo, Shyning = flash, Taking_Sound = "effects/camera", Option = option, Current_Position_Ui = locationBar,
-                AChi_ui = popUp, MiddleSchool = middleSchool, Sun = sun, Lighting_Bulb = bulb,
+                AChi_ui = popUps, MiddleSchool = middleSchool, Sun = sun, Lighting_Bulb = bulb,
             },
         };
     }

@@ -36,7 +36,10 @@ static class DreamTimeGate
             }.As(out var scenery),
             new SceneObject("Time_Travel_End_Position", (EndX, 0)),
             wall,
-            new TimeTravel_manager { Rigid_Wall = wall, Scenery = scenery, Big_Watch = bigFace, Small_Watch = smallFace, Tictok = "effects/tick" },
+            new TimeTravel_manager
+            {
+                Rigid_Wall = wall, Scenery = scenery, Big_Watch = bigFace, Small_Watch = smallFace, Tictok = "effects/tick",
+            },
             SchoolMorning(),
         };
     }
@@ -100,7 +103,8 @@ static class DreamTimeGate
 
     static SceneObject Student(float x, float aim)
     {
-        SceneObject Leg(float phase) => Make.Sprite("story_a/school/leg", (0, 0.77), order: -1).With(IdleMotion.Sway(20, 0.9f).From((x + phase) % 1));
+        SceneObject Leg(float phase) =>
+            Make.Sprite("story_a/school/leg", (0, 0.77), order: -1).With(IdleMotion.Sway(20, 0.9f).From((x + phase) % 1));
         return new SceneObject("Student", (x, -4))
         {
             new Figure(order: Order).As(out var figure),
