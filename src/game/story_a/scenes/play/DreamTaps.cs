@@ -100,7 +100,10 @@ static class DreamTaps
         var screen = new Sprite("story_a/figures/channel_1", Order + 1) { Material = Material.Unlit };
         var channels = new AnimationState("On", 3 * SecondsAChannel, loops: true);
         foreach (var channel in Enumerable.Range(0, 3))
-            channels.At(channel * SecondsAChannel, () => screen.Picture = $"story_a/figures/channel_{channel + 1}");
+        {
+            Picture programme = $"story_a/figures/channel_{channel + 1}";
+            channels.At(channel * SecondsAChannel, () => screen.Picture = programme);
+        }
 
         var set = Figure("Tv", "television", feet, (1.5, 1.9), "Music/Change_Channel").With(
             new SceneObject("Screen", at: (-0.1, 1.04)) { screen, new AnimationMachine { channels }, new Light(3.5f, 1.5f), new Tv_Light() });
