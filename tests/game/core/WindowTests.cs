@@ -49,7 +49,7 @@ public class WindowTests
     [InlineData("true", 1)]
     public void OnlyAClearedStoryCanBeSkippedAndOnlyOnce(string cleared, int skips)
     {
-        using var game = Open(content: () => NarrationScreen.Build(out _, out _),
+        using var game = Open(content: () => NarrationScreen.Build("village", out _, out _),
             options: Saved(("Player2_Clear", cleared), ("Type14_Clear", 1)));
         GameManager_.Skip_Button = true;
         game.Click("Skip");

@@ -1,35 +1,42 @@
 namespace Pellumar.Core;
 
-/// <summary>What an opening shows over the fade cover: the interviewer's recorder, text box and skip control, with music.</summary>
+/// <summary>What an opening shows over the fade cover: its teller at a lamplit table, the text box and the skip control.</summary>
 public static class NarrationScreen
 {
     const float BoxHeight = 130;
 
+    /// <param name="teller">The folder under narration that has the pictures of the story's teller.</param>
     /// <param name="narrative">The part to deactivate when the narration is over.</param>
     /// <param name="text">The label for a <see cref="Typewriter"/>.</param>
-    public static SceneObject Build(out SceneObject narrative, out Label text) => new ScreenLayer("Narration", Stacking.Narration)
+    public static SceneObject Build(string teller, out SceneObject narrative, out Label text) => new ScreenLayer("Narration", Stacking.Narration)
     {
-        (narrative = new Widget("Narrative") { Recorder(), TextBox(out text) }),
+        (narrative = new Widget("Narrative") { Interview(teller), TextBox(out text) }),
         SkipControl(),
         new SoundSource("Music/Searching_Waiting_Longing") { Loops = true, PlaysAtOnce = true, Volume = Narration_Music.Level }
             .As(out var music),
         new Narration_Music { audiosource = music },
     };
 
-    static Widget Recorder() => new("Recorder", at: (0, 150))
+    /// <summary>The room's edges melt into the grey of the cover, which is all that is left when the narration ends.</summary>
+    static Widget Interview(string teller) => new("Interview")
     {
-        Make.Image("ui/glow", size: (1500, 1000), tint: "#ffd9a066").With(IdleMotion.Twinkle(0.8f, 5)),
-        new Widget("Motes")
+        Make.Image("narration/room"),
+        Make.Image("ui/glow", (-90, 380), (380, 300), tint: "#ffe6b866").With(IdleMotion.Twinkle(0.7f, 5)),
+        Make.Image($"narration/{teller}/body", (130, 66)),
+        Make.Image($"narration/{teller}/head", (130, 66))
+            .With(IdleMotion.Sway(2, 6), Make.Image("narration/eyes", (0, 79)).With(IdleMotion.Blink())),
+        Make.Image($"narration/{teller}/keepsakes", (470, -156)),
+        Make.Image("ui/recorder", (-370, -66), scale: 0.62f).With(
+            Make.Image("ui/recorder_reel", (-86, 5)).With(IdleMotion.Spin(4)),
+            Make.Image("ui/recorder_reel", (86, 5)).With(IdleMotion.Spin(4))),
+        new Widget("Motes", (-90, 150))
         {
             new Particles("ui/sparkle")
             {
-                Rate = 3, Prefilled = true, Area = (1500, 700), Life = (4, 7), Speed = (4, 14), Direction = (60, 120), Size = (0.25f, 0.6f),
+                Rate = 2, Prefilled = true, Area = (900, 460), Life = (4, 7), Speed = (4, 14), Direction = (60, 120), Size = (0.2f, 0.45f),
                 Fade = (0.4f, 0.4f), Colour = "#ffe6b899",
             },
         },
-        Make.Image("ui/recorder").With(
-            Make.Image("ui/recorder_reel", (-86, 5)).With(IdleMotion.Spin(4)),
-            Make.Image("ui/recorder_reel", (86, 5)).With(IdleMotion.Spin(4))),
     };
 
     /// <summary>Scaled down so that the widest backing still fits the screen.</summary>
@@ -38,14 +45,14 @@ public static class NarrationScreen
         static Widget End(float side) =>
             new("End", size: (120, BoxHeight), anchor: (side, 0.5)) { new Image("ui/plate") { Colour = Palette.Cream } };
         var backing = new Widget("Backing", size: (1, BoxHeight)) { new Image { Colour = Palette.Cream }, End(0), End(1) };
-        var hint = Paper.Keyed("Touch_Narration", (0, -150), (900, 60), 38, Palette.Cream);
+        var hint = Paper.Keyed("Touch_Narration", (0, -130), (900, 60), 38, Palette.Cream);
         var machine = new AnimationMachine
         {
             new AnimationState("Quiet").Alpha(hint.Get<Label>(), (0, 0)).GoTo("Next", m => m.Flag("Next")),
             new AnimationState("Next", 2, loops: true) { Blend = 0.4f }
                 .Alpha(hint.Get<Label>(), (0, 1), (1, 0.45), (2, 1)).GoTo("Quiet", m => !m.Flag("Next")),
         };
-        return new Widget("Text box", at: (0, -200), scale: 0.86f)
+        return new Widget("Text box", at: (0, -340), scale: 0.86f)
         {
             backing,
             Paper.Text("", default, (2000, BoxHeight - 16), 44).Label(out text),

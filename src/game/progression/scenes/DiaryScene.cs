@@ -20,7 +20,7 @@ public static class DiaryScene
         var covers = Books.Select(book => Make.Image($"diary/cover_{book.Cover}", size: (80, 105.6), scale: 0).Get<Image>()).ToArray();
         var pages = Enumerable.Range(1, Diaries).Select(Pages).ToArray();
         var camera = new SceneObject("Main_Camera") { new Camera().As(out var lens), new PostProcessing(), new Volume_Access() };
-        return new Shell { Music = "themes/diary", CounterAt = (796, 340) }.Around(
+        return new Shell { Music = "themes/diary", CounterAt = Purse.Corner }.Around(
             camera,
 
             // In the world, so that the flash of a purchase lights it up.
@@ -46,10 +46,10 @@ public static class DiaryScene
             {
                 Paper.Round("home", (-860, 452)).Does("Title"),
                 Paper.Pill("Enter_game", (770, -462), colour: "cream").Does("Enter_game"),
-                Purse.Balance((790, 456)).Explained("Heart_Point", 600, 230),
                 Arrow("left", -300, out var leftArrow).As(out var leftButton),
                 Arrow("right", 300, out var rightArrow).As(out var rightButton),
             },
+            Purse.Balance(),
             Windows.FirstTip("Diary", "Diary", "Diary_Ui_Tip", "Diary_Tip_Check"),
             new Choose_Diary_Player
             {

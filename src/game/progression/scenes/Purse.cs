@@ -3,11 +3,16 @@ namespace Pellumar.Progression;
 /// <summary>The widgets that show and spend heart points.</summary>
 public static class Purse
 {
-    /// <summary>The balance, for a corner of the screen.</summary>
-    public static Widget Balance(Vec2 at) => Make.Image("ui/pill", at, (300, 112)).With(
-        Make.Image("ui/heart", (-86, 3), scale: 0.55f),
-        Paper.Text("0", (36, 3), (150, 60), 46).Label(out var count),
-        new Achievement_Count_Text { Count = count });
+    /// <summary>Where the balance shows. A scene that has it tucks the heart counter behind it, as both would show the same number.</summary>
+    public static readonly Vec2 Corner = (790, 456);
+
+    public static ScreenLayer Balance() => new("Balance", Stacking.HeartCounter + 1)
+    {
+        Make.Image("ui/pill", Corner, (300, 112)).Explained("Heart_Point", 600, 230).With(
+            Make.Image("ui/heart", (-86, 3), scale: 0.55f),
+            Paper.Text("0", (36, 3), (150, 60), 46).Label(out var count),
+            new Achievement_Count_Text { Count = count }),
+    };
 
     /// <summary>A padlock with its price, on a cover that fits a photograph of the chooser and hangs, like it, from its top edge.</summary>
     /// <param name="story">1 to 4 for stories A to D.</param>

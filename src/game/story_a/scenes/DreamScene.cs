@@ -57,7 +57,7 @@ public static class DreamScene
         var spot = DreamBedroom.WakingSpot();
         var opening = new SceneObject("Opening")
         {
-            NarrationScreen.Build(out var narrative, out var narration),
+            NarrationScreen.Build("dream", out var narrative, out var narration),
             new ScreenLayer("Prompt", Stacking.Controls) { DreamTips.WakingPrompt(out var promptText).As(out var prompt) },
             new WorldLayer("Bed", at: (0, -2.8), order: DreamSoul.Order) { spot },
             new SoundSource(),

@@ -57,7 +57,7 @@ public static class StoryBScene
             Hud.Tip("Moving tip", at: (0, -320), size: (700, 170), out var movingText).As(out var moving),
             Hud.Tip("House tip", at: (0, 320), size: (620, 170), out var houseText).As(out var house),
         },
-        NarrationScreen.Build(out var narration, out var line),
+        NarrationScreen.Build("village", out var narration, out var line),
         new SoundSource(),
         new Player2_Start_Manager
         {

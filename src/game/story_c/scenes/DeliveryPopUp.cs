@@ -82,7 +82,6 @@ static class DeliveryPopUp
             .X(bolt, (1, -220), (1.85, 340))
             .Y(bolt, (1, 120), (1.4, 190, Easing.Out), (1.85, 40, Easing.In))
             .Scale(shop, (1.8, 0.6), (2.05, 1, Easing.Overshoot))
-            .Y(shop, (1.8, -112), (2.05, -40, Easing.Overshoot))
-            .Alpha(shop.Get<Image>(), (1.8, 0.35), (1.9, 1));
+            .Y(shop, (1.8, -112), (2.05, -40, Easing.Overshoot));
     }
 }

@@ -14,10 +14,10 @@ static class InstructionPage
                 Stamp("Movie", -250, 6),
                 Stamp("Music", 0, -3),
                 Stamp("Novel", 250, 4),
-                Rule(Language_Set.Player3_How_to_game_A, -72),
-                Rule(Language_Set.Player3_How_to_game_B, -150),
-                Rule(Language_Set.Player3_How_to_game_C, -247),
-                Rule(Language_Set.Player3_How_to_game_D, -342)),
+                Rule(Language_Set.Player3_How_to_game_A, -66),
+                Rule(Language_Set.Player3_How_to_game_B, -154),
+                Rule(Language_Set.Player3_How_to_game_C, -248),
+                Rule(Language_Set.Player3_How_to_game_D, -340)),
         },
     };
 

@@ -61,7 +61,7 @@ public static class MovingDayScene
         return new Shell { Music = "themes/moving_day", Player = street.YoungMan, Camera = camera, Sun = sun }.Around(
             camera, sun, street.Scenery, pages, controls, truck.PopUps, DeliveryPopUp.Build(),
             street.FallingNote(options, out var treeAnimator),
-            NarrationScreen.Build(out var narrative, out var text),
+            NarrationScreen.Build("moving", out var narrative, out var text),
             new SceneObject("Opening")
             {
                 new Player3_Start_Manager

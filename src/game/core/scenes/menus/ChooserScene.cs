@@ -15,7 +15,7 @@ public static class ChooserScene
             new(3, "moving", Language_Set.Player2_Name, "Player2_Info", (210, 320)),
             new(4, "unwritten", Language_Set.Player4_Name, null, (630, 340)),
         ];
-        return new Shell { Music = "themes/menu", CounterAt = (500, 456) }.Around(
+        return new Shell { Music = "themes/menu", CounterAt = Purse.Corner }.Around(
             MenuPieces.Camera(),
             Room(),
             new ScreenLayer("Chooser", Stacking.Controls)
@@ -32,13 +32,13 @@ public static class ChooserScene
                 new Player_Cost_ { A_Cost = cards[0].Price, B_Cost = cards[1].Price, C_Cost = cards[2].Price, D_Cost = cards[3].Price },
                 PlayButton(),
                 Paper.Round("home", (-870, 456)).Does("Title"),
-                Purse.Balance((790, 456)).Explained("Heart_Point", 600, 230),
-                Shortcut("video", "WATCH_ADS", 530).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
+                Shortcut("video", "WATCH_ADS", 500).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
                     .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
-                Shortcut("diary", "Diary", 690).With(MenuPieces.NewBadge("Diary", (30, 54)))
+                Shortcut("diary", "Diary", 676).With(MenuPieces.NewBadge("Diary", (30, 54)))
                     .Does("Diary").Explained("Diary", 600, -180),
-                Shortcut("tree", "Love_Tree", 850).Does("Love_Tree").Explained("Love_Tree", 600, -180),
+                Shortcut("tree", "Love_Tree", 852).Does("Love_Tree").Explained("Love_Tree", 600, -180),
             },
+            Purse.Balance(),
             Windows.FirstTip("Choose", "Choose_Ui", "Choose_Ui_info", "Choose_Tip_Check"));
     }
 
@@ -81,8 +81,9 @@ public static class ChooserScene
     static Widget PlayButton() => new Widget(at: (0, -436), size: (220, 80), scale: 0)
         .With(Paper.Undoing(1.5f).With(Paper.Pill("Play", default))).Does("Play_In");
 
-    static Widget Shortcut(string icon, string key, float x) => Paper.Round(icon, (x, -424), 1.12f)
-        .With(Paper.Keyed(key, (0, -76), (150, 40), 28, Palette.Cream).With(new DropShadow { Offset = (0, -2) }));
+    static Widget Shortcut(string icon, string key, float x) => Paper.Round(icon, (x, -420), 1.12f).With(
+        Make.Image("ui/plate", (0, -74), (300, 84), scale: 0.5f, tint: Palette.Cocoa),
+        Paper.Keyed(key, (0, -74), (140, 40), 26, Palette.Cream));
 
     /// <summary>One story's photograph on its peg, and the panel that names the story once it is chosen.</summary>
     sealed class Card
@@ -108,7 +109,7 @@ public static class ChooserScene
                 Make.Image("chooser/peg", (0, 6)),
                 IdleMotion.Sway(0.9f, 5.5f),
             };
-            Info = new Widget("Story info", (peg.X, titleKey is null ? -304 : -256), scale: 0)
+            Info = new Widget("Story info", (peg.X, titleKey is null ? -304 : -286), scale: 0)
             {
                 Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize)
                     .With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 620)),

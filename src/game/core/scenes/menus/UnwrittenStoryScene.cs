@@ -12,7 +12,7 @@ public static class UnwrittenStoryScene
         Make.Sprite("title/sun", (-7.6, 3.6), -90),
         Cloud("long", (-8, 0.6), -80), Cloud("small", (0.4, 3.4), -80), Cloud("small", (8.2, 1.6), -80, 0.9f),
         Whale((5, 3.4), -70, 0.85f),
-        Balloon((-7.6, -0.6), -60, 0.9f, "#f4b6bd"), Balloon((0.7, 1.2), -60, 0.7f, "#fbe3a8"), Balloon((8.6, -2.2), -60, 0.8f, "#b9cfe8"),
+        Balloon((-7.6, -0.6), -60, 0.9f, "#f4b6bd"), Balloon((0.7, 1.2), -60, 0.7f, "#fbe3a8"), Balloon((9.05, -3.3), -60, 0.8f, "#b9cfe8"),
         new SceneObject("Cloud bank")
         {
             new Vec2[] { (-8.4, -5.5), (-2.6, -5.6), (2.6, -5.5), (7.6, -5.6) }
