@@ -54,7 +54,7 @@ public static partial class Language_Set
     public static readonly string[] Player3_Musician_Chair_Info_3 =
     [
         "팔걸이를 내리면 기타 치기에 딱 좋아요.\n녹음 중에도 삐걱거리지 않아요.",
-        "Drop the armrests and there's room for a guitar.\nNever squeaks while you're recording.",
+        "The armrests fold away for your guitar.\nNever squeaks while you're recording.",
     ];
     public static readonly string[] Player3_Movie_Chair_Info_1 = ["빈티지 체어", "vintage chair"];
     public static readonly string[] Player3_Movie_Chair_Info_2 = ["촬영장에서 온 의자", "Straight from the set"];

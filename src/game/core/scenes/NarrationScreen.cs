@@ -20,6 +20,8 @@ public static class NarrationScreen
     /// <summary>The room's edges melt into the grey of the cover, which is all that is left when the narration ends.</summary>
     static Widget Interview(string teller) => new("Interview")
     {
+        new Opacity(0).As(out var lamplight),
+        new AnimationMachine { new AnimationState("Light up", 1).Alpha(lamplight, (0, 0), (1, 1)) },
         Make.Image("narration/room"),
         Make.Image("ui/glow", (-90, 380), (380, 300), tint: "#ffe6b866").With(IdleMotion.Twinkle(0.7f, 5)),
         Make.Image($"narration/{teller}/body", (130, 66)),

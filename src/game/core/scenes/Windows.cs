@@ -16,6 +16,8 @@ public static class Windows
             Paper.Panel("Sheet", default, (1300, 740)),
             Paper.Heading(heading, (0, 344), 680),
             Make.Image("ui/sprig", (0, 236)),
+            Make.Image("title/cat", (500, 352), scale: 1.2f).With(IdleMotion.Breathe((0.01, 0.04))),
+            Make.Image("chooser/cosmos_pot", (-626, -372), scale: 0.8f),
             Paper.Keyed(text, (0, 10), (1140, 360), 42),
             Paper.Pill("Check", (0, -252)).Does(button),
             new First_Tip_Ui { Type = type, Notification = "effects/notification" },

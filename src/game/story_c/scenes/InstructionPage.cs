@@ -14,10 +14,10 @@ static class InstructionPage
                 Stamp("Movie", -250, 6),
                 Stamp("Music", 0, -3),
                 Stamp("Novel", 250, 4),
-                Rule(Language_Set.Player3_How_to_game_A, -66),
+                Rule(Language_Set.Player3_How_to_game_A, -62),
                 Rule(Language_Set.Player3_How_to_game_B, -154),
-                Rule(Language_Set.Player3_How_to_game_C, -248),
-                Rule(Language_Set.Player3_How_to_game_D, -340)),
+                Rule(Language_Set.Player3_How_to_game_C, -246),
+                Rule(Language_Set.Player3_How_to_game_D, -338)),
         },
     };
 
@@ -25,5 +25,5 @@ static class InstructionPage
         Make.Image($"story_c/note/stamp_{dream.ToLowerInvariant()}", (x, 86), rotation: tilt)
             .Does($"Player3_{dream}_Stamp").With(IdleMotion.Sway(2, 3));
 
-    static Widget Rule(string[] text, float y) => Paper.Text(text, (0, y), (860, 110), 42, align: Align.Left);
+    static Widget Rule(string[] text, float y) => Paper.Text(text, (0, y), (860, 96), 35, align: Align.Left);
 }
