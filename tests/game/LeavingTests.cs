@@ -15,7 +15,7 @@ public class LeavingTests
                     select ($"Player{story}_{flag.Key}", (object)flag.Value)).ToDictionary(),
     };
 
-    /// <summary>Drawn by chance for each run, the angle of the spinner, a frame number, and a request that the bag makes of itself.</summary>
+    /// <summary>What chance draws for each run, the spinner's angle, a frame number, and a request the bag makes of itself.</summary>
     static readonly string[] FreeToDiffer =
     [
         "O_X_QUIZ.Quiz1", "O_X_QUIZ.Quiz2", "O_X_QUIZ.Quiz3", "O_X_Direction.Quiz1", "O_X_Direction.Quiz2", "O_X_Direction.Quiz3",
