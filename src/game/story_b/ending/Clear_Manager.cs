@@ -1,6 +1,6 @@
 namespace Pellumar.StoryB;
 
-/// <summary>Decides how the story ends: on the roof with all four artifacts, or up in the sky when the third night comes without them.</summary>
+/// <summary>Ends the story: on the roof with all four artifacts, or up in the sky when the third night comes without them.</summary>
 public sealed partial class Clear_Manager : Behaviour
 {
     public required SceneObject Player, Camera_, Left_Button, Right_Button, Board, Rain;

@@ -154,7 +154,8 @@ public sealed partial class Player2_Start_Manager : Behaviour
 
     void ShowTips()
     {
-        ShowTip(Approach_button_appear, Approach_click_button, Approach_click_button_text, Language_Set.Player1_Approach, Tip_Sound, ref Sound1);
+        ShowTip(Approach_button_appear, Approach_click_button, Approach_click_button_text, Language_Set.Player1_Approach,
+            Tip_Sound, ref Sound1);
         ShowTip(Moving_button_appear, Moving_click_button, Moving_click_button_text, Language_Set.Player1_How_to_move, Tip_Sound, ref Sound2);
         ShowTip(House_button_appear, House_click_button, House_click_button_text, Language_Set.Player1_Get_The_Car, Tip_Sound2, ref Sound3);
 

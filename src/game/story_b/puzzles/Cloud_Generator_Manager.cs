@@ -1,6 +1,6 @@
 namespace Pellumar.StoryB;
 
-/// <summary>The cloud machine. Each battery brings more of it to life; with all three it launches puffs, and five of those make rain.</summary>
+/// <summary>The cloud machine. Each battery wakes more of it; with all three it launches puffs, and five of those make rain.</summary>
 public sealed class Cloud_Generator_Manager : Behaviour
 {
     public const int FullCharge = 3, PuffsForRain = 5;
@@ -26,7 +26,7 @@ public sealed class Cloud_Generator_Manager : Behaviour
     public required Template Smoke, Cloud_particle;
     public required SoundClip Steam, Big_Steam, Thunder;
 
-    /// <summary>Rates of the pulls up and down, which act together: the column fires only if the second is over 4.25 times the first.</summary>
+    /// <summary>Rates of the pulls up and down. They act together: the column fires only if the second is over 4.25 times the first.</summary>
     public required float Speed, Down_Speed;
 
     /// <summary>Seconds between a big piston's strokes; the step of a small piston and the seconds by which it lags.</summary>

@@ -50,7 +50,8 @@ public static class Countryside
         new SceneObject("Road", at: (0, -2.42)) { new Backdrop("story_b/land/road", order: -50) { From = -74, To = 74 } },
         Make.Sprite("story_b/roadside/stream", at: (55.9, Verge), order: -49),
         Trees.Select((tree, i) =>
-            Make.Sprite($"story_b/trees/{tree.Name}", (tree.X, Verge), order: -58, tree.Scale, flip: i % 2 == 1).With(IdleMotion.Sway(0.5f, 6))),
+            Make.Sprite($"story_b/trees/{tree.Name}", (tree.X, Verge), order: -58, tree.Scale, flip: i % 2 == 1)
+                .With(IdleMotion.Sway(0.5f, 6))),
         Trees.Where(tree => tree.Name is "maple" or "ginkgo" or "zelkova").Select(tree => FallingLeaves(tree.X)),
         Roadside.Select(thing => Make.Sprite($"story_b/{thing.Picture}", (thing.X, Verge), order: -48)),
         Flowers.Select(plant => Make.Sprite($"story_b/plants/{plant.Name}", (plant.X, Verge), order: -47).With(IdleMotion.Sway(2))),

@@ -78,7 +78,8 @@ public static class GrandmaHouse
         {
             new CircleCollider(0.6f) { IsTrigger = true },
             new Ufo_ { Beep = "effects/ufo_beep", Whipping = "effects/ufo_whip", Widing = "effects/ufo_wide" }.As(out var voice),
-            Make.Sprite("story_b/grandma_house/ufo", order: PickUpOrder, lit: false).With(IdleMotion.Bob((0, 0.07), 1.4f), IdleMotion.Sway(6, 2)),
+            Make.Sprite("story_b/grandma_house/ufo", order: PickUpOrder, lit: false)
+                .With(IdleMotion.Bob((0, 0.07), 1.4f), IdleMotion.Sway(6, 2)),
         };
         return flier.With(
             new AnimationMachine
@@ -100,6 +101,9 @@ public static class GrandmaHouse
         Part("hidden_room_cover", Upstairs, CoverOrder).As(out var cover),
         Make.Block(HiddenWall - 1, Upstairs, HiddenWall, Upstairs + 4).As(out var wall),
         new SceneObject("Starlight", at: (-14.6, 5)) { new Light(4, 0) { Colour = "#c4ffd9" }.As(out var light) },
-        new Secret_room { box_collider = wall.Get<Collider>(), sp = cover.Get<Sprite>(), Sun_Light = sun, Light_ = light, Appear = "effects/secret" },
+        new Secret_room
+        {
+            box_collider = wall.Get<Collider>(), sp = cover.Get<Sprite>(), Sun_Light = sun, Light_ = light, Appear = "effects/secret",
+        },
     };
 }

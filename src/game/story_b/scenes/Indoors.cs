@@ -50,7 +50,8 @@ public static class Indoors
     {
         // It reaches deep under the road, so that getting out of the car beside it puts her on top.
         new PolygonCollider(
-            (left - ramp, -7), (right + ramp, -7), (right + ramp, Countryside.Street), (right, floor), (left, floor), (left - ramp, Countryside.Street))
+            (left - ramp, -7), (right + ramp, -7), (right + ramp, Countryside.Street),
+            (right, floor), (left, floor), (left - ramp, Countryside.Street))
         {
             Except = [Layers.Car, Layers.UnoccupiedCar, Layers.Wheel, Layers.Passer],
         },

@@ -34,7 +34,10 @@ public static class SecondHouse
         Lamp((Portrait, 4.4), radius: 3.2f, "Secret"),
         AltarVase("Red", -28.35f, wayOut, sun, candles),
         AltarVase("Blue", -26.15f, wayOut, sun, candles),
-        new SceneObject("Before the portrait", at: (Portrait, 3.5)) { new BoxCollider((0.8, 1.2)) { IsTrigger = true }, new Finding_Grandma() },
+        new SceneObject("Before the portrait", at: (Portrait, 3.5))
+        {
+            new BoxCollider((0.8, 1.2)) { IsTrigger = true }, new Finding_Grandma(),
+        },
         (music = new SceneObject("Secret music", at: (Portrait, 3.5))
         {
             new SoundSource("themes/secret_room") { Loops = true, Volume = 0 },
@@ -55,7 +58,8 @@ public static class SecondHouse
             bouquet.With(new AnimationMachine { new AnimationState("Open", 0.6f).Scale(bouquet, (0, 0.5), (0.6, 1, Easing.Overshoot)) }),
             new Cosmos_Picking
             {
-                Type = colour, Cosmos1 = bouquet, Appear = "effects/appear", Door = wayOut.Get<Collider>(), Sun = sun, Light_ = candles.Get<Light>(),
+                Type = colour, Cosmos1 = bouquet, Appear = "effects/appear", Door = wayOut.Get<Collider>(),
+                Sun = sun, Light_ = candles.Get<Light>(),
             });
     }
 }

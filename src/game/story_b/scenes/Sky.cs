@@ -52,7 +52,8 @@ public static class Sky
 
     /// <summary>The windows of a house front as they shine after dark. They go when the front does.</summary>
     public static SceneObject LitWindows(Picture windows, SceneObject front) =>
-        Make.Sprite(windows, front.Position, Indoors.FrontOrder + 1, lit: false).With(new ByDaylight(AfterDark) { Over = front.Get<Sprite>() });
+        Make.Sprite(windows, front.Position, Indoors.FrontOrder + 1, lit: false)
+            .With(new ByDaylight(AfterDark) { Over = front.Get<Sprite>() });
 
     /// <summary>A narrow strip of colours, stretched over all that the camera can see.</summary>
     static SceneObject Wash(string name, int order, ByDaylight fading)

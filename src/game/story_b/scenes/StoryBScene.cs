@@ -22,7 +22,11 @@ public static class StoryBScene
         var finale = new Finale();
         var controls = Girl.Controls(out var left, out var right);
 
-        return new Shell { Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268) }.Around(
+        var shell = new Shell
+        {
+            Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
+        };
+        return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
             new SceneObject("Inventory") { new Player2_Inventory_Manager { Pick = "effects/pick_up" } },
             Opening(village, hud, view),
@@ -73,5 +77,6 @@ public static class StoryBScene
         },
     };
 
-    static SceneObject Parent(string name, Vec2 at) => Make.Sprite($"story_b/family/{name}", at, order: 1).With(IdleMotion.Breathe((0, 0.008)));
+    static SceneObject Parent(string name, Vec2 at) =>
+        Make.Sprite($"story_b/family/{name}", at, order: 1).With(IdleMotion.Breathe((0, 0.008)));
 }
