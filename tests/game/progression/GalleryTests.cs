@@ -81,6 +81,24 @@ public class GalleryTests
     }
 
     [Fact]
+    public void AClickOnTheStatusPanelDoesNotBuyThePictureBehindIt()
+    {
+        using var game = Open();
+        GameManager_.AM_Point = 200;
+        var panel = game.Find("Status").Position;
+        game.Find("A_Frame_1").Position = game.Find("Main_Camera").Get<Camera>().ScreenToWorld(panel);
+
+        game.ClickAt(panel);
+        game.Step(5);
+        Assert.Equal(200, GameManager_.AM_Point);
+
+        game.Find("Status").Active = false;
+        game.ClickAt(panel);
+        game.Step(5);
+        Assert.Equal(0, GameManager_.AM_Point);
+    }
+
+    [Fact]
     public void TheTreeGrowsWithThePictures()
     {
         using var game = Open();

@@ -46,6 +46,7 @@ public class PadlockTests
         game.Click("Padlock 1");
         game.Wait(0.25);
         Assert.True(padlock.Y > rest + 30);
+        Assert.NotEqual(0, padlock.LocalRotation);
         game.Until("the padlock to be put away", () => !padlock.Active, 1.2);
         Assert.True(padlock.Y < -75, $"It vanished at y {padlock.Y}.");
     }

@@ -11,7 +11,13 @@ public sealed class Shelf_Script : Behaviour
 
     protected override void OnFrame()
     {
-        var count = Type switch { "Type1" => GameManager_.Act1_Count, "Type2" => GameManager_.Act2_Count, "Type3" => GameManager_.Act3_Count, _ => -1 };
+        var count = Type switch
+        {
+            "Type1" => GameManager_.Act1_Count,
+            "Type2" => GameManager_.Act2_Count,
+            "Type3" => GameManager_.Act3_Count,
+            _ => -1,
+        };
         if (count is < 0 or > MostKeepsakes) return;
         for (var i = 0; i < Keepsakes.Count; i++) Keepsakes[i].Active = i < count;
     }

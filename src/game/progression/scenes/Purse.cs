@@ -28,6 +28,7 @@ public static class Purse
             Paper.Text("", (26, -181), (150, 60), 44).Label(out price),
         };
         var padlock = Make.Image("ui/padlock", (0, -300), scale: 0.95f).With(new Body { Mass = Mass, GravityScale = 0 });
+        padlock.With(Tumble(padlock));
         var seller = new Achievement_Lock_Disable
         {
             Type = $"Type{story}",
@@ -38,4 +39,13 @@ public static class Purse
         };
         return new Widget("Padlock") { cover.Does($"Padlock {story}", seller.UnLock), padlock, seller };
     }
+
+    /// <summary>The jolt and the somersault of a kicked padlock. Its rise and fall are left to physics.</summary>
+    static AnimationMachine Tumble(Widget padlock) => new()
+    {
+        new AnimationState("Hanging").GoTo("Kicked", _ => padlock.Get<Body>().GravityScale > 0),
+        new AnimationState("Kicked", 1.3f)
+            .Scale(padlock, (0, 0.95), (0.08, 1.35), (0.35, 1.1), (1.3, 1.1))
+            .Turn(padlock, (0, 0), (0.08, 16), (0.35, -40), (1.3, -300)),
+    };
 }
