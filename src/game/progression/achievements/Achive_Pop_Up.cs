@@ -1,6 +1,6 @@
 namespace Pellumar.Progression;
 
-/// <summary>Tests the achievement conditions, announces what is met and pays for it. Its public methods are events of its animation.</summary>
+/// <summary>Tests the achievement conditions, announces what is met and pays for it. Its animation calls the public methods.</summary>
 public sealed class Achive_Pop_Up : Behaviour
 {
     const int Button_Vibration_Count = 5, Reward = 100, RewardWithPerk = 150;
@@ -9,7 +9,7 @@ public sealed class Achive_Pop_Up : Behaviour
     /// <summary>While the pop-up plays, the buttons ignore the pointer.</summary>
     public static bool Achievement_popup_animation_progressing;
 
-    /// <summary>The achievement to announce, "Type1" and up, or "Null". It outlasts a change of scene, and the next scene announces it.</summary>
+    /// <summary>The achievement to announce, "Type1" and up, or "Null". If the scene changes first, the next one announces it.</summary>
     public static string Achi_Popup = "Null";
     public static string Text_Popup = "Null";
     public static bool Appear_Ok;

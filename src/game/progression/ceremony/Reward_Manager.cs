@@ -142,7 +142,7 @@ public sealed class Reward_Manager : Behaviour
     {
         Count_Text_Ui_rect.Scale = Count_Text_Ui_rect.Scale.EaseTo(Vec2.Zero, 25);
         Reward_Text_Ui_rect.Scale = Reward_Text_Ui_rect.Scale.EaseTo(Vec2.Zero, 17);
-        if (Start_ == Phase.Closing && Count_Text_Ui_rect.Scale.X < 0.5f) Get_Point();
+        if (Start_ == Phase.Closing && !Go_Title_Detection && Count_Text_Ui_rect.Scale.X < 0.5f) Get_Point();
         if (Start_ == Phase.Closing || Reward_Text_Ui_rect.Scale.X >= 0.015f) return;
         After(0.5f, Card_Select);
         Count_Text_Ui_rect.Scale = Reward_Text_Ui_rect.Scale = Vec2.Zero;
@@ -165,7 +165,6 @@ public sealed class Reward_Manager : Behaviour
 
     void Get_Point()
     {
-        if (Go_Title_Detection) return;
         GameManager_.Deliver(GameManager_.Reward_Total_Point, speed: 1);
         GameManager_.Reward_Total_Point = Player_Info = 0;
         Button_Script.Reset = Go_Title_Detection = true;

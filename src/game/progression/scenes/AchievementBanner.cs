@@ -13,7 +13,8 @@ public static class AchievementBanner
         {
             new Widget("Confetti", at: (-390, 0), active: false) { Sparks(order: 0, reach: 620, size: 1) }.As(out var confetti),
             Make.Image("ui/panel", size: (960, 230)),
-            Make.Image("ui/ribbon", (40, 100), (440, 100)).With(Paper.Text("", (0, 8), (310, 52), 36, Palette.Cream).Label(out var heading)),
+            Make.Image("ui/ribbon", (40, 100), (440, 100))
+                .With(Paper.Text("", (0, 8), (310, 52), 36, Palette.Cream).Label(out var heading)),
             Paper.Text("", (60, -10), (680, 110), 50).Label(out var title),
             Make.Image("achievements/rosette", (-390, 10), scale: 0).With(IdleMotion.Sway(5, 1.6f)).As(out var medal),
         };

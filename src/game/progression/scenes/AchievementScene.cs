@@ -69,7 +69,8 @@ public static class AchievementScene
     {
         var places = shelf.Keepsakes.Chunk(shelf.PerBoard).SelectMany((names, board) => names.Select((name, place) => (
             Picture: Keepsake(name),
-            At: new Vec2(BoardWidth * ((place + 0.5f) / names.Length - 0.5f), TopBoardY - BoardPitch * (shelf.FirstBoard + board))))).ToList();
+            At: new Vec2(BoardWidth * ((place + 0.5f) / names.Length - 0.5f), TopBoardY - BoardPitch * (shelf.FirstBoard + board)))))
+            .ToList();
         var keepsakes = places.ConvertAll(place => Make.Image(place.Picture, place.At).Inactive());
         return new Widget($"Keepsakes {shelf.Number}")
         {

@@ -33,11 +33,13 @@ public static class DiaryScene
                     new Widget("Ring", (0, 50)) { covers.Select(cover => cover.Owner) },
                     new Widget(at: (0, 50), size: (450, 580)) { new Image { Alpha = 0 } }.Does("Choose_Diary"),
                     Make.Image("ui/pill", (0, ControlsY), (400, 128)).With(
-                        Paper.Undoing(NameScale, (0, 3)).With(Paper.Text("", default, (320, 80), 58).Label(out var name))).Does("Choose_Diary"),
+                        Paper.Undoing(NameScale, (0, 3)).With(Paper.Text("", default, (320, 80), 58).Label(out var name)))
+                        .Does("Choose_Diary"),
                     new Widget("Pages", (0, PagesY))
                     {
                         pages,
-                        Make.Image("ui/ribbon", (0, 462), (380, 120)).With(Paper.Text("", (0, 10), (260, 64), 48, Palette.Cream).Label(out var slot)),
+                        Make.Image("ui/ribbon", (0, 462), (380, 120))
+                            .With(Paper.Text("", (0, 10), (260, 64), 48, Palette.Cream).Label(out var slot)),
                         Paper.Round("down", (0, ControlsY)).Does("Diary_down_arrow"),
                     },
                 }.As(out var canvas),
@@ -79,7 +81,8 @@ public static class DiaryScene
     static Widget Pages(int diary)
     {
         var slots = Enumerable.Range(0, Card_Manager.CardsInSet);
-        var strip = new Widget("Strip") { Binding(diary), new Widget("Cards") { slots.Select(slot => Page(Books[diary - 1].CardSet, slot)) } };
+        var cards = new Widget("Cards") { slots.Select(slot => Page(Books[diary - 1].CardSet, slot)) };
+        var strip = new Widget("Strip") { Binding(diary), cards };
         return new Widget($"Diary {diary}", (0, 40), scale: StripScale, active: false)
         {
             strip,

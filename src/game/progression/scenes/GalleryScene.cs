@@ -60,7 +60,8 @@ public static class GalleryScene
         {
             new Particles("ui/sparkle", order: -1)
             {
-                Rate = 2.5f, Prefilled = true, Area = (11, 12), Life = (3, 5), Speed = (0.1f, 0.3f), Size = (0.4f, 0.9f), Fade = (0.4f, 0.4f),
+                Rate = 2.5f, Prefilled = true, Area = (11, 12), Life = (3, 5),
+                Speed = (0.1f, 0.3f), Size = (0.4f, 0.9f), Fade = (0.4f, 0.4f),
             },
         },
         new WorldLayer("Tree info") { new Widget("Trunk", (0, 400), (440, 800)).Explained("Love_Tree", 120, -160) },

@@ -3,7 +3,7 @@ namespace Pellumar.Progression;
 /// <summary>The widgets that show and spend heart points.</summary>
 public static class Purse
 {
-    /// <summary>Where the balance shows. A scene that has it tucks the heart counter behind it, as both would show the same number.</summary>
+    /// <summary>Where the balance shows. The heart counter is tucked behind it, as both would show the same number.</summary>
     public static readonly Vec2 Corner = (790, 456);
 
     public static ScreenLayer Balance() => new("Balance", Stacking.HeartCounter + 1)
@@ -19,7 +19,7 @@ public static class Purse
     public static Widget Padlock(int story, out Label price)
     {
         // With this mass the kick is a short hop, and the fall has left the screen by the time the padlock is put away.
-        const float Mass = 2.8f;
+        const float Mass = 2.5f;
         var cover = new Widget("Cover", (0, -220), (340, 460))
         {
             Make.Image("ui/plate", (0, 29), (286, 348), tint: "#3d314080"),

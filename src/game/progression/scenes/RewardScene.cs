@@ -49,7 +49,7 @@ public static class RewardScene
         return new Shell { Music = "themes/ceremony", CounterAt = null }.Around(Meadow(), layer.With(ceremony));
     }
 
-    /// <summary>The tally's y only ever falls. Under an upturned parent that lifts it from the middle of the screen to above the sheet.</summary>
+    /// <summary>The tally's y only ever falls. Under an upturned parent that lifts it from mid-screen to above the sheet.</summary>
     static Widget Tally(out Widget tally, out Label count)
     {
         const float StartY = 50, EndY = 335, Mirror = EndY + Reward_Manager.TallyY;
@@ -74,7 +74,8 @@ public static class RewardScene
             new Widget("Window", at: (0, -22), size: (900, Pitch * ListZoom * Reward_Manager.LinesInView))
             {
                 new Clipping(),
-                Enumerable.Range(-1, 3).Select(rule => new Widget(at: (0, rule * Pitch * ListZoom), size: (820, 3)) { new Image { Colour = "#ead7bd" } }),
+                Enumerable.Range(-1, 3).Select(rule =>
+                    new Widget(at: (0, rule * Pitch * ListZoom), size: (820, 3)) { new Image { Colour = "#ead7bd" } }),
                 new Widget("List zoom", scale: ListZoom) { list },
             },
         };
@@ -87,7 +88,8 @@ public static class RewardScene
         {
             new Particles("ui/sparkle")
             {
-                Rate = 12, Prefilled = true, Area = (1900, 380), Life = (4, 7), Size = (0.15f, 0.45f), Fade = (0.4f, 0.4f), Colour = "#fff3d6",
+                Rate = 12, Prefilled = true, Area = (1900, 380), Life = (4, 7),
+                Size = (0.15f, 0.45f), Fade = (0.4f, 0.4f), Colour = "#fff3d6",
             },
         },
         Make.Image("title/cloud_long", (620, 130), tint: "#ffe0dc").With(IdleMotion.Bob((40, 0), 24)),

@@ -56,7 +56,9 @@ public static class StoryCard
         };
         buy.Click = brain.Buy;
 
-        var effect = TurningOver(turner, brain).At(0, () => back.Active = true).At(LastEdge, () => (back.Active, flourish.Active) = (false, true));
+        var effect = TurningOver(turner, brain)
+            .At(0, () => back.Active = true)
+            .At(LastEdge, () => (back.Active, flourish.Active) = (false, true));
 
         // A diary that is put away in mid-turn comes back to this state, which must undo the turn.
         brain.animator.Add(new AnimationState("Rest").ScaleX(turner, (0, 1)).At(0, () => back.Active = false)
