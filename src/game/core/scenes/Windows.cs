@@ -13,13 +13,14 @@ public static class Windows
         new Widget("Tip")
         {
             Paper.Veil().With(new SteadyVeil()),
-            Paper.Panel("Sheet", default, (1300, 740)),
-            Paper.Heading(heading, (0, 344), 680),
-            Make.Image("ui/sprig", (0, 236)),
-            Make.Image("title/cat", (500, 352), scale: 1.2f).With(IdleMotion.Breathe((0.01, 0.04))),
-            Make.Image("chooser/cosmos_pot", (-626, -372), scale: 0.8f),
-            Paper.Keyed(text, (0, 10), (1140, 360), 42),
-            Paper.Pill("Check", (0, -252)).Does(button),
+            Paper.Panel("Sheet", default, (1300, 740)).With(
+                Paper.Heading(heading, (0, 344), 680),
+                Make.Image("ui/sprig", (0, 236)),
+                Make.Image("title/cat", (500, 352), scale: 1.2f).With(IdleMotion.Breathe((0.01, 0.04))),
+                Make.Image("chooser/cosmos_pot", (-626, -372), scale: 0.8f),
+                Paper.Keyed(text, (0, 10), (1140, 360), 42),
+                Paper.Pill("Check", (0, -252)).Does(button),
+                new ClearOfBanner(410)),
             new First_Tip_Ui { Type = type, Notification = "effects/notification" },
         },
     };
@@ -46,10 +47,12 @@ public static class Windows
     /// <summary>The whole sheet is its close control.</summary>
     internal static Widget Message(Vec2 at)
     {
-        var sheet = Paper.Panel("Message", default, (1080, 290)).With(
-            Make.Image("ui/ribbon", (0, 128), (340, 96)).With(Paper.Text("", (0, 8), (240, 50), 34, Palette.Cream).Label(out var heading)),
-            Paper.Text("", (0, -8), (920, 180), 42).Label(out var text),
-            Make.Image("ui/icons/close", (476, 82), scale: 0.6f));
+        var sheet = Paper.Panel("Message", default, (1080, 250)).With(
+            Make.Image("ui/flower", (-500, -78), scale: 0.8f),
+            Make.Image("ui/flower", (-448, -100), scale: 0.5f, rotation: 30),
+            Make.Image("ui/ribbon", (0, 114), (340, 96)).With(Paper.Text("", (0, 8), (240, 50), 34, Palette.Cream).Label(out var heading)),
+            Paper.Text("", (0, -12), (880, 160), 48).Label(out var text),
+            Make.Image("ui/icons/close", (480, 66), scale: 0.6f));
         var holder = new Widget("Message pop-up", at, scale: 0) { sheet };
         var machine = new AnimationMachine
         {
@@ -58,7 +61,7 @@ public static class Windows
         };
         var popUp = new Achi_Ui { animator = machine, Title = heading, TM = text, Talk_Sound = "effects/talk" };
         sheet.Does("Close message", popUp.Re_setting);
-        return holder.With(machine, popUp);
+        return holder.With(machine, popUp, new ClearOfBanner(160));
     }
 
     internal static Widget Info() => new("Info panel", size: (680, 320), active: false)

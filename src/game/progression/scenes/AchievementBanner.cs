@@ -3,13 +3,16 @@ namespace Pellumar.Progression;
 /// <summary>The achievement pop-up: a banner that drops in from the top of any scene.</summary>
 public static class AchievementBanner
 {
-    const float Seconds = 3.2f, HiddenY = 760, ShownY = 370;
+    /// <summary>How far down the screen it reaches while it shows.</summary>
+    public const float LowerEdge = ShownY - 115 * Scale;
+
+    const float Seconds = 3.2f, HiddenY = 760, ShownY = 400, Scale = 0.85f;
 
     static Template Firework => new(() => new SceneObject("Firework") { Sparks(order: 90, reach: 9, size: 2) });
 
     public static ScreenLayer Build()
     {
-        var banner = new Widget("Achievement pop-up", at: (0, HiddenY))
+        var banner = new Widget("Achievement pop-up", at: (0, HiddenY), scale: Scale)
         {
             new Widget("Confetti", at: (-390, 0), active: false) { Sparks(order: 0, reach: 620, size: 1) }.As(out var confetti),
             Make.Image("ui/panel", size: (960, 230)),

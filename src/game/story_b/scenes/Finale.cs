@@ -44,13 +44,24 @@ public sealed class Finale
     /// <summary>An outer ring of one colour round a heart of another.</summary>
     static Template Rocket(Colour outer, Colour inner) => new(() => new SceneObject("Firework")
     {
-        Sparks(outer, count: 46, speed: (4.2f, 4.8f)),
-        Sparks(inner, count: 26, speed: (0.6f, 3)),
+        Burst(outer),
+        Sparks(inner, count: 22, speed: (0.6f, 4)),
     });
 
-    static Particles Sparks(Colour tint, int count, (float, float) speed) => new("story_b/ending/spark", order: -46)
+    static SceneObject Burst(Colour tint)
     {
-        Burst = count, Speed = speed, Life = (1.2f, 1.9f), Size = (0.9f, 1.4f), Growth = 0.5f, Drag = 2.2f, Gravity = (0, -1),
+        var burst = Make.Sprite("story_b/ending/burst", order: -60, scale: 0, tint: tint, lit: false);
+        return burst.With(new AnimationMachine
+        {
+            new AnimationState("Open", 1.6f)
+                .Scale(burst, (0, 0.1), (0.6, 0.9, Easing.Out), (1.6, 1.05))
+                .Alpha(burst.Get<Sprite>(), (0.7, 1), (1.6, 0)),
+        });
+    }
+
+    static Particles Sparks(Colour tint, int count, (float, float) speed) => new("story_b/ending/spark", order: -60)
+    {
+        Burst = count, Speed = speed, Life = (1.2f, 1.9f), Size = (0.6f, 1), Growth = 0.5f, Drag = 2.2f, Gravity = (0, -1),
         Fade = (0.02f, 0.5f), Tints = [tint], Material = Material.Unlit,
     };
 }

@@ -69,13 +69,14 @@ public sealed class Hud
         new Image("story_b/hud/item_panel"),
         new Widget(at: (-146, 0), size: (128, 128)) { new Image().As(out var picture), IdleMotion.Sway(5, 2) },
         new Widget(at: (72, 48), size: (270, 36)) { new Label("", 28, Hints.Heading).As(out var title) },
-        new Widget(at: (72, -6), size: (270, 76)) { new Label("", 36, Palette.Cocoa) { LineHeight = 1.1f }.As(out var description) },
+        new Widget(at: (72, -12), size: (270, 80)) { new Label("", 36, Palette.Cocoa) { LineHeight = 1.1f }.As(out var description) },
         new Inventory_Ui { Item_Image = picture, Title = title, Item_Info = description, Achieve = "effects/artifact" },
     };
 
     public static Widget Tip(string name, Vec2 at, Vec2 size, out Label label) => new(name, at, size, scale: 0)
     {
         new Image("story_b/hints/note"),
+        new ClearOfBanner(size.Y / 2),
         new Widget(size: size - (80, 50)) { (label = new Label("", 36, Palette.Cocoa)) },
     };
 

@@ -30,6 +30,7 @@ static class DreamTunnel
         Daylight(566, 670, sunlight: 0.3f),
 
         Niches.Select((name, bay) => name is null ? null : Niche(name, bay)),
+        Lamp(Mouth + 3.2f),
         Enumerable.Range(0, Niches.Length).Select(bay => Lamp(FirstPillar + bay * Bay)),
         Prop("tunnel/brass_wheel", 609.4, 1.1, motion: Motions.Spin),
         Prop("tunnel/iron_wheel", 610.1, -0.4, motion: Motions.SpinBack),

@@ -13,9 +13,9 @@ static class DreamTips
     {
         // Low, because the first achievement drops in at the top in the same moment.
         var panel = Paper.Panel("How_to_fly_click_button", at: (330, -385), size: (1040, 280)).With(
-            Make.Image("story_a/things/finger", at: (-410, 30), scale: 1.2f, rotation: 15).With(IdleMotion.Bob((22, 0), 2)),
-            Paper.Text("", (50, 62), (740, 64), 48, "#c9707f", Align.Left).Label(out var title),
-            Paper.Text("", (50, -36), (740, 110), 36, align: Align.Left).Label(out var body));
+            Make.Image("story_a/things/finger", at: (-425, 30), scale: 1.2f, rotation: 15).With(IdleMotion.Bob((22, 0), 2)),
+            Paper.Text("", (80, 62), (740, 64), 48, "#c9707f", Align.Left).Label(out var title),
+            Paper.Text("", (80, -36), (740, 110), 36, align: Align.Left).Label(out var body));
         panel.Scale = Vec2.Zero;
         return new SceneObject("Tips")
         {
