@@ -21,17 +21,17 @@ sealed unsafe partial class Mesh : IDisposable
     Texture? texture;
     int corners, indexCount;
 
-    /// <summary>Starts a grid of cells, whose corners must follow row by row.</summary>
-    public void BeginGrid(SKCanvas target, Texture source, int columns, int rows)
+    /// <summary>Starts a grid of cells, whose corners must follow line by line.</summary>
+    public void BeginGrid(SKCanvas target, Texture source, int cellsInALine, int lines)
     {
-        if (target != canvas || source != texture || corners + (columns + 1) * (rows + 1) > Capacity) Flush();
+        if (target != canvas || source != texture || corners + (cellsInALine + 1) * (lines + 1) > Capacity) Flush();
         (canvas, texture) = (target, source);
-        for (var row = 0; row < rows; row++)
+        for (var line = 0; line < lines; line++)
         {
-            for (var column = 0; column < columns; column++)
+            for (var cell = 0; cell < cellsInALine; cell++)
             {
-                var (first, above) = (corners + row * (columns + 1) + column, columns + 1);
-                foreach (var step in (ReadOnlySpan<int>)[0, 1, above, 1, above + 1, above]) indices[indexCount++] = (ushort)(first + step);
+                var (first, next) = (corners + line * (cellsInALine + 1) + cell, cellsInALine + 1);
+                foreach (var step in (ReadOnlySpan<int>)[0, 1, next, 1, next + 1, next]) indices[indexCount++] = (ushort)(first + step);
             }
         }
     }

@@ -7,6 +7,9 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
 {
     const float Invisible = 1 / 255f;
 
+    /// <summary>The width on the device of the upright strips in which a sprite is trimmed to its silhouette.</summary>
+    const float ColumnPixels = 64;
+
     readonly Mesh mesh = new();
     readonly SKPaint groupPaint = new();
 
@@ -118,23 +121,26 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
 
     void DrawPiece(Texture texture, Box piece, Affine toWorld, Colour colour, bool lit, in Viewport view)
     {
-        if (view.Canvas is null) return;
-        var (columns, rows) = (1, 1);
+        if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
+        var toDevice = view.ToDevice(toWorld);
+        var (columns, rows) = (Math.Clamp((int)(piece.Width * toDevice.AxisX.Length / ColumnPixels), 1, Mesh.MostCells), 1);
         if (lit && Lighting.Focus(toWorld.Apply(piece)) is { } radius)
         {
             // Fine enough that the smallest pool of light is round.
             var cell = radius / 7;
-            columns = Math.Clamp((int)(piece.Width * toWorld.AxisX.Length / cell) + 1, 1, Mesh.MostCells);
+            columns = Math.Clamp((int)(piece.Width * toWorld.AxisX.Length / cell) + 1, columns, Mesh.MostCells);
             rows = Math.Clamp((int)(piece.Height * toWorld.AxisY.Length / cell) + 1, 1, Mesh.MostCells);
         }
 
-        var toDevice = view.ToDevice(toWorld);
-        mesh.BeginGrid(view.Canvas, texture, columns, rows);
-        for (var row = 0; row <= rows; row++)
+        mesh.BeginGrid(view.Canvas, texture, rows, columns);
+        var step = piece.Width / columns;
+        for (var column = 0; column <= columns; column++)
         {
-            for (var column = 0; column <= columns; column++)
+            var x = piece.Left.Mix(piece.Right, (float)column / columns);
+            var (bottom, top) = texture.Silhouette!.Within(piece with { Left = x - step, Right = x + step });
+            for (var row = 0; row <= rows; row++)
             {
-                var point = piece.At(new Vec2((float)column / columns, (float)row / rows));
+                var point = new Vec2(x, bottom.Mix(top, (float)row / rows));
                 mesh.AddCorner(toDevice.Apply(point), point, lit ? colour * Lighting.At(toWorld.Apply(point)) : colour);
             }
         }

@@ -25,6 +25,7 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
     public long Bytes => 4L * Width * Height;
 
     public SKImage? Image { get; set; }
+    public Silhouette? Silhouette { get; set; }
     public SKShader Shader => shader ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
     public long LastUsed { get; set; }
     public Urgency Urgency { get; set; } = Urgency.Idle;

@@ -150,6 +150,7 @@ sealed class TextureCache : IDisposable
             try
             {
                 var image = Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline);
+                texture.Silhouette = new Silhouette(image, texture.Region);
                 finished.Enqueue((texture, image, null));
             }
             catch (Exception error) { finished.Enqueue((texture, null, error)); }
