@@ -17,10 +17,12 @@ sealed class TextureCache : IDisposable
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
     const float Softest = 1.12f, Densest = 2;
 
+    /// <summary>The threads that also work ahead. More of them would take the cores from the frame being drawn.</summary>
+    const int UnhurriedThreads = 2;
+
     readonly GRContext? gpu;
     readonly Dictionary<(Picture, int), List<Texture>> textures = [];
-    readonly PriorityQueue<Texture, (Urgency, long)> queue = new();
-    readonly SemaphoreSlim queued = new(0);
+    readonly PriorityQueue<Texture, (Urgency Urgency, long Ticket)> queue = new();
     readonly ConcurrentQueue<(Texture Texture, SKImage? Image, Exception? Error)> finished = new();
     readonly HashSet<Picture> broken = [];
     readonly List<Texture> unfinished = [];
@@ -32,7 +34,10 @@ sealed class TextureCache : IDisposable
         this.gpu = gpu;
         NativeHeap.ReturnLargeBlocks();
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
-            new Thread(Work) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
+        {
+            var leastUrgent = i < UnhurriedThreads ? Urgency.Later : Urgency.Now;
+            new Thread(() => Work(leastUrgent)) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
+        }
     }
 
     /// <summary>Device pixels to a screen pixel. Sizes are made in steps from it, so that an unscaled widget is pixel for pixel.</summary>
@@ -99,7 +104,7 @@ sealed class TextureCache : IDisposable
     public void Dispose()
     {
         disposed = true;
-        queued.Release(Environment.ProcessorCount);
+        lock (queue) Monitor.PulseAll(queue);
         foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.Dispose();
     }
 
@@ -136,16 +141,27 @@ sealed class TextureCache : IDisposable
     {
         if (urgency >= texture.Urgency) return;
         texture.Urgency = urgency;
-        lock (queue) queue.Enqueue(texture, (urgency, ticket++));
-        queued.Release();
+        lock (queue)
+        {
+            queue.Enqueue(texture, (urgency, ticket++));
+            Monitor.PulseAll(queue);
+        }
     }
 
-    void Work()
+    /// <summary>Waits for an order that is urgent enough; null once the cache is disposed.</summary>
+    Texture? NextOrder(Urgency leastUrgent)
     {
-        for (queued.Wait(); !disposed; queued.Wait())
+        lock (queue)
         {
-            Texture texture;
-            lock (queue) texture = queue.Dequeue();
+            while (!disposed && !(queue.TryPeek(out _, out var first) && first.Urgency <= leastUrgent)) Monitor.Wait(queue);
+            return disposed ? null : queue.Dequeue();
+        }
+    }
+
+    void Work(Urgency leastUrgent)
+    {
+        while (NextOrder(leastUrgent) is { } texture)
+        {
             if (!texture.Claim()) continue;
             try
             {
