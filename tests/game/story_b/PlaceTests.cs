@@ -85,6 +85,18 @@ public class PlaceTests : VillageTest
     }
 
     [Fact]
+    public void TheMachineAsksForItsBatteriesUntilItHoldsThree()
+    {
+        Girl.X = 29;
+        Cloud_Generator_Manager.Battery = 2;
+        Game.Wait(1);
+        Assert.Equal((true, false), (Shows("Battery_Need"), Shows("Battery_Info")));
+        Cloud_Generator_Manager.Battery = 3;
+        Game.Wait(1);
+        Assert.Equal((false, true), (Shows("Battery_Need"), Shows("Battery_Info")));
+    }
+
+    [Fact]
     public void TheArrowLeadsToTheRoofWhereOnlyFoundCardsHop()
     {
         Player2_Inventory_Manager.Comb_Count = 1;

@@ -100,6 +100,9 @@ public sealed class StoryBSteps(Playthrough game)
         Villager.DriveTo(-40);
         WaitForHour(Player2_Time_Manager.LastHour - 1);
         game.Shot("b-night-drive");
+        Villager.DriveTo(-12);
+        game.Wait(1);
+        game.Shot("b-night-houses");
         WaitForHour(Player2_Time_Manager.LastHour);
         Villager.Hold(1, "the flight home", () => Player2_Start_Manager.Moving_Stop);
     }
@@ -199,6 +202,8 @@ public sealed class StoryBSteps(Playthrough game)
 
     void OpenVault()
     {
+        Villager.Approach(Villager.Thing("Direction2"));
+        game.Shot("b-boards");
         if (O_X_Direction.Quiz3 != O_X_QUIZ.Quiz3) Villager.Tap("Direction3");
         if (O_X_Direction.Quiz2 != O_X_QUIZ.Quiz2) Villager.Tap("Direction2");
         if (O_X_Direction.Quiz1 != O_X_QUIZ.Quiz1) Villager.Tap("Direction1");
@@ -210,6 +215,9 @@ public sealed class StoryBSteps(Playthrough game)
 
     void MakeRain()
     {
+        Villager.Approach(Villager.Thing("Cloud"));
+        game.Wait(1);
+        game.Shot("b-generator");
         for (var i = 0; i < Cloud_Generator_Manager.FullCharge; i++) Villager.Tap("Cloud");
         for (var i = 0; i < Cloud_Generator_Manager.PuffsForRain; i++)
         {
