@@ -27,6 +27,10 @@ static class DreamProps
     public static SceneObject Person(string name, double x, double y = GroundY, IdleMotion? motion = null) =>
         Make.Sprite(Art(name), (x, y), DreamOrder.People).With(motion ?? Motions.Breathe);
 
+    /// <summary>An arm drawn apart from its bystander, so that it can move. Its picture has the shoulder for an origin.</summary>
+    public static SceneObject Limb(string name, Vec2 shoulder, IdleMotion motion) =>
+        Make.Sprite(Art(name), shoulder, DreamOrder.People + 1).With(motion);
+
     public static SceneObject InFront(string name, double x, double y) => Make.Sprite(Art(name), (x, y), DreamOrder.InFront);
 
     /// <summary>Something that lives in the sky, where the night does not dim it.</summary>

@@ -6,6 +6,9 @@ static class Motions
     public static IdleMotion Breathe => IdleMotion.Breathe((-0.004, 0.014), 2.8f);
     public static IdleMotion Hop => IdleMotion.Breathe((-0.02, 0.045), 0.8f);
     public static IdleMotion Dance => IdleMotion.Sway(3, 1.5f);
+    public static IdleMotion Wave => IdleMotion.Sway(14, 1.2f);
+    public static IdleMotion Cheer => IdleMotion.Sway(10, 0.7f);
+    public static IdleMotion Busy => IdleMotion.Sway(7, 1.9f);
     public static IdleMotion Rock => IdleMotion.Sway(10, 2.6f);
     public static IdleMotion Swing => IdleMotion.Sway(9, 3);
     public static IdleMotion Ride => IdleMotion.Bob((0, 0.18), 2.4f);

@@ -17,7 +17,7 @@ static class DreamBlossom
 
         Tree("blossom/young_cherry", 46.4),
         Building("blossom/school_gate", 52),
-        Person("blossom/mother_and_son", 52.2),
+        Person("blossom/mother_and_son", 52.2).With(Limb("blossom/waving_son_arm", (0.64, 0.94), Motions.Wave)),
         Person("blossom/flower_seller", 57.4),
         Prop("props/azalea", 59.8),
         Person("blossom/father_with_camera", 62.4),
@@ -25,7 +25,7 @@ static class DreamBlossom
         Building("blossom/elementary_school", 68),
         Prop("blossom/small_stage", 68),
         Person("blossom/small_graduates", 69.6, -3.24, motion: Motions.Hop),
-        Person("blossom/best_friends", 72.6),
+        Person("blossom/best_friends", 72.6).With(Limb("blossom/best_friend_arm", (-0.54, 0.94), Motions.Wave)),
         Prop("props/flower_bed", 76.9),
         Tree("blossom/white_cherry", 78.6),
         Prop("blossom/elephant_slide", 81),

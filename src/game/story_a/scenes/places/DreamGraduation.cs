@@ -24,7 +24,7 @@ static class DreamGraduation
         Person("graduation/photographer", 773),
         Behind("graduation/photo_backdrop", 780),
         Behind("props/azalea", 785.8, flip: true),
-        Person("graduation/waving_teachers", 787.4),
+        Person("graduation/waving_teachers", 787.4).With(Limb("graduation/waving_teacher_arm", (-0.68, 1.46), Motions.Wave)),
         Tree("graduation/last_cherry", 789.6),
         Prop("graduation/open_fence", 795.6),
         Behind("blossom/young_cherry", 798.6),

@@ -18,7 +18,7 @@ static class DreamLane
         Building("lane/dead_end", -10.6),
         Prop("lane/jar_terrace", 7.4),
         Building("lane/tiled_house", 12),
-        Person("lane/milkman", 17.4),
+        Person("lane/milkman", 17.4).With(Limb("lane/milkman_arm", (1.48, 1.46), Motions.Busy)),
         Building("lane/garden_wall", 22),
         Prop("props/hedge", 25.4, scale: 0.7f),
         Building("lane/bath_house", 28.6),

@@ -22,7 +22,7 @@ static class DreamPark
         Prop("props/park_bench", 233),
         Tree("park/zelkova", 234),
         Behind("props/hedge", 236.4),
-        Person("park/feeding_the_birds", 240.4),
+        Person("park/feeding_the_birds", 240.4).With(Limb("park/scattering_arm", (-0.3, 1.18), Motions.Busy)),
         Building("park/arched_bridge", 245),
         Prop("park/pond", 245),
         Tree("park/willow", 249),

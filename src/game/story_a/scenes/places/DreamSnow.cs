@@ -29,7 +29,8 @@ static class DreamSnow
         Building("snow/festive_tree", 521),
         Behind("snow/pine_pair", 529.6, scale: 1.1f, flip: true),
         Person("snow/sweet_potato_seller", 534.6),
-        Person("snow/snowball_fight", 541),
+        Person("snow/snowball_fight", 541).With(
+            Limb("snow/throwing_arm", (-2.28, 0.94), Motions.Busy), Limb("snow/cheering_arm", (1.72, 0.94), Motions.Cheer)),
         Behind("snow/deer", 544.6),
         Behind("snow/birches", 547, scale: 0.9f, flip: true),
         Building("snow/country_halt", 552.6),

@@ -20,7 +20,8 @@ static class DreamSquare
         Behind("square/band_shell", 294.6),
         Person("square/accordionist", 297.3, motion: Motions.Dance),
         Person("square/trumpeter", 298.8, motion: Motions.Dance),
-        Person("square/dancing_child", 300.9, motion: Motions.Dance),
+        Person("square/dancing_child", 300.9, motion: Motions.Dance).With(
+            Limb("square/dancing_left_arm", (0.18, 0.94), Motions.Cheer), Limb("square/dancing_right_arm", (-0.18, 0.94), Motions.Cheer)),
         Building("square/cafe", 304),
         Person("square/opera_goers", 310.6),
         Building("square/opera_house", 315.75),

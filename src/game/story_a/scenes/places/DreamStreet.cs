@@ -24,7 +24,7 @@ static class DreamStreet
         Building("street/fish_shop", 126.6),
         Tree("street/plane_tree", 131.4),
         Building("street/florist", 136),
-        Person("street/window_shoppers", 143),
+        Person("street/window_shoppers", 143).With(Limb("street/pointing_arm", (-0.22, 1.24), Motions.Busy)),
         Building("street/bakery", 146.8),
         Building("street/stationery_shop", 153.4),
         Prop("props/flower_bed", 157.2, scale: 0.8f),
