@@ -98,12 +98,13 @@ def resonate(samples, centres, sharpness):
     return result
 
 
-def cycles(seconds, pitch, vibrato=(0, 0)):
-    """How many cycles have passed at each sample. Vibrato is (Hz, depth as a fraction of the pitch)."""
+def cycles(seconds, pitch, vibrato=(0, 0), drift=(1,)):
+    """How many cycles have passed at each sample. Vibrato is (Hz, depth as a fraction of the pitch); drift, a path of factors."""
     speed, depth = vibrato
     passed = 0
-    for index, hertz in enumerate(follow(pitch, frames(seconds))):
-        passed += hertz * (1 + depth * math.sin(math.tau * speed * index / RATE)) / RATE
+    count = frames(seconds)
+    for index, (hertz, factor) in enumerate(zip(follow(pitch, count), follow(drift, count))):
+        passed += hertz * factor * (1 + depth * math.sin(math.tau * speed * index / RATE)) / RATE
         yield passed
 
 
@@ -131,11 +132,15 @@ def ring(seconds, *modes):
     return source(make)
 
 
-def throat(seconds, pitch, formants, loudness=HELD, breath=0.05, vibrato=(0, 0)):
-    """A buzz through resonances, each a path of Hz: animals, voices, horns and, pitched very low, motors and creaks."""
+def throat(seconds, pitch, formants, loudness=HELD, breath=0.05, vibrato=(0, 0), jitter=0):
+    """A buzz through resonances, each a path of Hz: animals, voices, horns and, pitched very low, motors and creaks.
+
+    A throat with `jitter` wanders off its pitch by up to that fraction, forty times a second, as a living one does.
+    """
     def make(random):
+        drift = [1 + random.uniform(-jitter, jitter) for _ in range(2 + round(seconds * 40))] if jitter else [1]
         buzz = [sum(math.sin(math.tau * cycle * number) / number for number in range(1, overtones)) + breath * random.uniform(-3, 3)
-                for cycle in cycles(seconds, pitch, vibrato)]
+                for cycle in cycles(seconds, pitch, vibrato, drift)]
         mix = []
         for centres in formants:
             mix_into(mix, resonate(buzz, centres, 5))

@@ -84,9 +84,36 @@ def water(seconds):
 
 
 def meow(seconds, pitch):
-    """The mouth opens from "m" through "ee" and "ah" and closes on "oo"."""
-    return throat(seconds, pitch, [[500, 900, 1300, 1100, 650], [2400, 2700, 2000, 1600, 1200], [3600]], [0, 0.6, 1, 0.9, 0.6, 0],
-                  breath=0.02, vibrato=(9, 0.012)).sox("lowpass 5000")
+    """The mouth opens from "m" through "ee" and "ah" and closes on "oo", on a breath that is heard at both ends."""
+    voice = throat(seconds, pitch, [[450, 900, 1300, 1150, 650], [2300, 2700, 2000, 1600, 1150], [3600, 3900, 3300], [5200]],
+                   [0, 0.45, 1, 0.95, 0.8, 0.55, 0.25, 0], breath=0.07, vibrato=(7, 0.01), jitter=0.025)
+    return (voice.sox("lowpass 9000") + noise(0.07, [2600, 3400], SWELL, 2).gain(-17)
+            + noise(0.16, [1600, 900], SWELL, 1.5).at(seconds - 0.1).gain(-21))
+
+
+def squawk(seconds, pitch, loudness):
+    """A parrot's harsh call: a rough, noisy throat whose beak opens and shuts."""
+    return throat(seconds, pitch, [[1100, 1900, 1500], [2500, 3300, 2700], [4300]], loudness, breath=0.3, vibrato=(55, 0.07),
+                  jitter=0.05).sox("lowpass 8500") + click(2600).gain(-14)
+
+
+def hushed(seconds, first, second, breathiness=0):
+    """A whispered vowel: breath through the mouth's first two resonances, each a path of Hz, and a faint third."""
+    return (noise(seconds, first, SWELL, 7) + noise(seconds, second, SWELL, 7).gain(-3) + noise(seconds, [2700], SWELL, 7).gain(-10)
+            + noise(seconds, [1500], SWELL, 0.8).gain(-14 + breathiness))
+
+
+def whispered(*syllables):
+    """Syllables of ("s", "sh", "k" or "", vowel formants, seconds, start), the consonant before the vowel."""
+    hiss_of = {"s": noise(0.07, [6800], SWELL, 2.5), "sh": noise(0.09, [3200, 2900], SWELL, 1.6).gain(-2),
+               "k": noise(0.025, [3000], [1, 0.3, 0]).gain(-6), "": None}
+    mix = None
+    for consonant, (first, second), seconds, start in syllables:
+        part = hushed(seconds, first, second).at(0.05 if consonant else 0)
+        if hiss_of[consonant]:
+            part = hiss_of[consonant] + part.gain(-2)
+        mix = part.at(start) if mix is None else mix + part.at(start)
+    return mix
 
 
 def shatter(hertz):
@@ -161,8 +188,8 @@ BANK = {
                     + throat(0.25, [70, 110], [[700], [1500]], SWELL).at(0.3).gain(-14), room=20),
     "Whoosh": Effect(noise(0.45, [350, 700, 1500, 600, 300], SWELL, 2) + knock(330).at(0.4).gain(-10)),
     "Unlock": Effect(click(2300).at(0, 0.06, 0.11).gain(-8) + clank(720, 0.25).at(0.2) + notes(CELESTA, "G5 C6").at(0.3).gain(-4), seconds=1),
-    "Parrot": Effect(throat(0.16, [800, 1250, 1000], [[1500], [2900]], breath=0.2, vibrato=(70, 0.08))
-                     + throat(0.36, [900, 1400, 1250, 750], [[1700, 1300], [3000]], breath=0.2, vibrato=(60, 0.1)).at(0.22)),
+    "Parrot": Effect(squawk(0.17, [760, 1200, 1050], [0, 1, 0.75, 0.45, 0])
+                     + squawk(0.38, [880, 1350, 1250, 900, 700], [0, 1, 0.9, 0.7, 0.5, 0.3, 0]).at(0.24)),
     "Vault": Effect(clank(210, 0.35).at(0, 0.19) + click(1200).at(0.08, 0.27).gain(-6) + thud(100), room=15),
     "Cut_grass": Effect((noise(0.13, [2500, 5500], [0, 0.5, 1, 0], 2) + click(2600).at(0.11)).at(0, 0.26) + leaves(0.6).at(0.1).gain(-7), SOFT),
     "Giving_Doll": Effect(bubble(330) + notes(PIZZICATO, "C4 G4 E5", 0.1).at(0.05) + notes(CELESTA, "D6").at(0.35).gain(-5), seconds=1.2),
@@ -228,8 +255,10 @@ DREAM = {
     "tick": Effect(TICK, FAINT, 0.2, 15),
     "watch": Effect(TICK.every(1, 5) + TOCK.every(1, 5).at(0.5) + notes(MUSIC_BOX, "E6 G6 D7", 0.5).gain(-10), FAINT, 5, 10),
     "camera": Effect(click(2400) + noise(0.06, [3500]).gain(-4) + KEY_TAP.at(0.09) + click(3000).every(0.022, 7).at(0.2).gain(-13), SOFT),
-    "whisper": Effect(noise(0.17, [5200], SWELL, 3).at(0, 0.55, 1.1).gain(-5) + noise(0.2, [900, 1300], SWELL, 6).at(0.13, 0.68, 1.22)
-                      + noise(0.17, [2100, 1500], SWELL, 5).at(0.34, 0.89, 1.42), FAINT, room=25),
+    "whisper": Effect(whispered(("s", ([520, 480], [950, 850]), 0.11, 0), ("k", ([750, 800], [1300, 1250]), 0.13, 0.2),
+                                ("s", ([500, 470], [900, 820]), 0.1, 0.47), ("k", ([780, 740], [1350, 1200]), 0.16, 0.66),
+                                ("sh", ([330, 300], [2200, 2100]), 0.12, 1.05), ("", ([700, 600], [1250, 1100]), 0.12, 1.3),
+                                ("k", ([450, 420], [1000, 900]), 0.2, 1.45)), SOFT, room=25),
     "whistle": Effect(tone(0.2, [1230, 1319, 1319, 1330], HELD, (1, 0.02)) + tone(0.2, [1480, 1568, 1568, 1580], HELD, (1, 0.02)).at(0.23)
                       + tone(0.65, [2150, *[2349] * 7], HELD, (1, 0.02), (6, 0.012)).at(0.46)
                       + tone(0.5, [2160, *[2093] * 5], HELD, (1, 0.02), (6, 0.012)).at(1.15) + noise(1.6, [2000], HELD).gain(-28), SOFT, room=30),

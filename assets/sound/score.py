@@ -10,6 +10,7 @@ from audio import loudness, mix_into, play_midi, run, to_ratio
 # A voice's name, less any digits, is its role: (dB against the melody, place from -1 left to 1 right).
 ROLES = {
     "Melody": (0, 0.05),
+    "Singer": (0, 0.05),  # a melody sung, with a singer's vibrato
     "Echo": (-9, 0.45),
     "Counter": (-8, 0.35),
     "Figure": (-5, -0.35),
@@ -20,6 +21,8 @@ ROLES = {
 }
 CHANGE_PEDAL = "!ped-up!!ped!"
 LIFT_PEDAL = "!ped-up!Z |\n"
+# The modulation wheel well in, and the instrument's vibrato slowed from about 8 to 5.8 a second (its generator 24, by NRPN).
+VIBRATO = "".join(f"%%MIDI control {number} {value}\n" for number, value in ((1, 100), (99, 120), (98, 24), (6, 62), (38, 104)))
 ACCENTS = "%%MIDI beat 88 78 68 2\n"  # velocities of a bar's first, strong and other notes: a soft touch
 
 
@@ -53,6 +56,8 @@ class Score:
         name, instrument, notes = voice.split("\n", 2)
         if role_of(voice) == "Pedal":
             notes = re.sub(r"([^|\n]+\|)", CHANGE_PEDAL + r"\1", notes) + LIFT_PEDAL
+        if role_of(voice) == "Singer":
+            notes = VIBRATO + notes
         with tempfile.TemporaryDirectory() as folder:
             source, result = Path(folder, "voice.abc"), Path(folder, "voice.mid")
             source.write_text(f"{self.header}{name}\n{instrument}\n{ACCENTS}{notes}")
