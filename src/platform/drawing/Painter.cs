@@ -77,8 +77,8 @@ public sealed class Painter : IDisposable
         canvas?.Clear(SKColors.Black);
         canvas?.Save();
         canvas?.ClipRect(new SKRect(screen.Device.Left, screen.Device.Bottom, screen.Device.Right, screen.Device.Top));
-        DrawProcessedWorld(scene, screen);
-        DrawScreenLayers(scene, screen);
+        var processed = DrawProcessedWorld(scene, screen);
+        DrawScreenLayers(scene, screen, skipWithWorld: processed);
         if (stage.Overlay is { } overlay) DrawScreenLayers(overlay, screen);
         canvas?.Restore();
 
@@ -87,12 +87,13 @@ public sealed class Painter : IDisposable
         sketched = scene;
     }
 
-    void DrawProcessedWorld(Scene scene, Viewport screen)
+    /// <summary>Draws the world, and tells whether it went through post-processing with the layers that go with it.</summary>
+    bool DrawProcessedWorld(Scene scene, Viewport screen)
     {
         if (screen.Canvas is not { } canvas || scene.PostProcessing is not { } effects || !PostProcessor.IsNeeded(effects))
         {
             DrawWorld(scene, Through(scene.Camera, screen));
-            return;
+            return false;
         }
 
         var (copy, reduction) = postProcessor.Begin(effects, screen.Device);
@@ -100,8 +101,10 @@ public sealed class Painter : IDisposable
         textures.Oversampling = reduction;
         var reduced = screen with { Canvas = copy, OffsetToDevice = shift * screen.OffsetToDevice, Device = shift.Apply(screen.Device) };
         DrawWorld(scene, Through(scene.Camera, reduced));
+        DrawScreenLayers(scene, reduced, onlyWithWorld: true);
         textures.Oversampling = 1;
         postProcessor.Finish(canvas, screen.Device);
+        return true;
     }
 
     static Viewport Through(Camera camera, Viewport screen) =>
@@ -120,11 +123,12 @@ public sealed class Painter : IDisposable
         DrawSorted(view);
     }
 
-    void DrawScreenLayers(Scene scene, Viewport screen)
+    void DrawScreenLayers(Scene scene, Viewport screen, bool skipWithWorld = false, bool onlyWithWorld = false)
     {
         sorted.Clear();
         foreach (var layer in scene.Layers)
-            if (layer is ScreenLayer { IsActiveInScene: true }) sorted.Add((layer.Order, sorted.Count, layer));
+            if (layer is ScreenLayer { IsActiveInScene: true } screenLayer && (screenLayer.WithWorld ? !skipWithWorld : !onlyWithWorld))
+                sorted.Add((layer.Order, sorted.Count, layer));
         DrawSorted(screen);
     }
 
