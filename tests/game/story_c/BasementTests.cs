@@ -16,10 +16,21 @@ public sealed class BasementTests
             Assert.Equal(new Clues(Player3_Ending.Frame_Theme, Player3_Ending.Total_Theme), Clues.From(calendar, things));
             Assert.Equal(ordinary.Order(), things.Where(ordinary.Contains).Order());
             Assert.Equal(new[] { 4, 3, 6 }[Player3_Ending.Total_Theme - 1], things.Length - ordinary.Length);
+            AssertSeenAtTheirOwnSize(game.Find("Table top").Children.Concat(game.Find("Bag floor").Children));
             themes.Add(Player3_Ending.Total_Theme);
         }
 
         Assert.Equal([1, 2, 3], themes.Order());
+    }
+
+    /// <summary>So that the pictures made while the scene loads are the ones wanted when the things come into view.</summary>
+    static void AssertSeenAtTheirOwnSize(IEnumerable<SceneObject> things)
+    {
+        foreach (var thing in things.Cast<Widget>())
+        {
+            var (left, right) = (thing.ToScreen(thing.Bounds.At((0, 0.5f))), thing.ToScreen(thing.Bounds.At((1, 0.5f))));
+            Assert.Equal(thing.Get<Image>().Picture!.Size.X, left.DistanceTo(right), 0.5f);
+        }
     }
 
     [Fact]

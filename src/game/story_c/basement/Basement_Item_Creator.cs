@@ -4,7 +4,6 @@ namespace Pellumar.StoryC;
 public sealed class Basement_Item_Creator : Behaviour
 {
     const int OnTable = Item_Move_Script.OnTable, InBag = Item_Move_Script.InBag;
-    const float Enlargement = 1.15f;
 
     /// <summary>By theme, from 1: film, music, writing.</summary>
     static readonly Belonging[][] ThemeItems =
@@ -47,8 +46,9 @@ public sealed class Basement_Item_Creator : Behaviour
         Picture picture = $"story_c/items/{item.Name}";
         var at = item.At ?? (Chance.Integer((int)area.Left, (int)area.Right), Chance.Integer((int)area.Bottom, (int)area.Top));
 
-        // Whatever the scales of the thing and of its board, all the pictures are seen equally enlarged.
-        var size = picture.Size * Enlargement / (item.Scale * board.Scale.X);
+        // Whatever the scales of the thing and of its board, every picture is seen at its own size, the size it is drawn at
+        // while the scene loads.
+        var size = picture.Size / (item.Scale * board.Scale.X);
         board.Add(Draggable.Item(Make.Image(picture, at, size, item.Scale, item.Turned ? Chance.Integer(0, 360) : 0), item.Board));
     }
 
