@@ -35,7 +35,12 @@ public sealed class NewHouseTests
         Assert.Equal((false, false), Arrows());
         game.Wait(4);
         Assert.Equal((3, (false, true)), (Player3_Ui_Manager.Current_Furniture, Arrows()));
-        for (var i = 0; i < 3; i++) game.Click("Player3_Right_Arrow");
+        for (var i = 0; i < 4; i++)
+        {
+            if (i > 0) game.Click("Player3_Right_Arrow");
+            game.Wait(1);
+            AssertCardsClearOfEdgesAndArrows(game);
+        }
         Assert.Equal((true, false), Arrows());
         var street = game.Find("Street").Children.Single(each => each.Name == "View");
         Assert.False(street.Active);
@@ -45,6 +50,25 @@ public sealed class NewHouseTests
         game.Wait(1.5);
         Assert.True(game.CanClick("Player3_Select_Chair"));
         Assert.Equal(0, GameManager_.Furniture_Change_Count);
+    }
+
+    /// <summary>Every card in sight is wholly on the screen and off the arrows, and only the one in the middle says more than its name.</summary>
+    static void AssertCardsClearOfEdgesAndArrows(Playthrough game)
+    {
+        static Box OnScreen(Widget widget) =>
+            Box.Around(widget.ToScreen(widget.Bounds.Centre), widget.ToScreen(widget.Bounds.At((1, 1))) - widget.ToScreen(widget.Bounds.At((0, 0))));
+
+        Box[] arrows = [.. new[] { "Player3_Left_Arrow", "Player3_Right_Arrow" }.Select(arrow => OnScreen((Widget)game.Find(arrow)))];
+        var strip = game.The<Moving_Furniture>(each => each.IsRunning).rect;
+        var faces = strip.Children.Select(card => (Widget)card.Children[0]).Where(face => face.Get<Opacity>().Alpha > 0.01f).ToList();
+        Assert.InRange(faces.Count, 2, 3);
+        foreach (var face in faces)
+        {
+            var box = OnScreen(face);
+            Assert.True(Screen.Bounds.Contains(box) && !Array.Exists(arrows, box.Overlaps), $"{face.Path} at {box}");
+        }
+        var detailed = faces.Where(face => face.Tree().Any(each => each.Name == Shop_Carousel.Details && each.Active)).ToList();
+        Assert.Equal(Screen.Centre.X, OnScreen(Assert.Single(detailed)).Centre.X, 1);
     }
 
     // Against frame theme 1 and furniture theme 1.

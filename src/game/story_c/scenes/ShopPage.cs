@@ -3,33 +3,47 @@ namespace Pellumar.StoryC;
 /// <summary>The web shop, with a strip of four pieces for each kind of furniture.</summary>
 sealed class ShopPage
 {
-    public ShopPage() => Panel = new Widget("Shop", (0, Player3_Ui_Manager.Screen_Y))
+    const float EndX = 682, StripY = -110;
+
+    public ShopPage()
     {
-        new Image("story_c/shop/page") { TakesHits = true },
-        Paper.Keyed("Internet_Home", (-730, 354), (160, 60), 38),
-        Make.Image("ui/plate", (-460, 354), (340, 72), tint: Palette.Rose)
-            .With(Paper.Keyed("Internet_New_Furnitures", default, (310, 60), 38, Palette.Cream)),
-        Paper.Keyed("Internet_Discounted_goods", (-90, 354), (360, 60), 38),
-        Paper.Round("close", (740, 354), 0.85f).Does("Player3_Exit_Furniture"),
-        Drawers,
-        Chairs,
-        Tables,
-    };
+        var (left, right) = (new Opacity(), new Opacity());
+        Drawers = Strip(Furnishing.Drawer, Language_Set.DrawerLines, left, right);
+        Chairs = Strip(Furnishing.Chair, Language_Set.ChairLines, left, right);
+        Tables = Strip(Furnishing.Table, Language_Set.TableLines, left, right);
+        Panel = new Widget("Shop", (0, Player3_Ui_Manager.Screen_Y))
+        {
+            new Image("story_c/shop/page") { TakesHits = true },
+            Make.Image("story_c/shop/shopkeeper", (-EndX, StripY)).With(left),
+            Make.Image("story_c/shop/sofa", (EndX, StripY)).With(right),
+            Paper.Keyed("Internet_Home", (-730, 354), (160, 60), 38),
+            Make.Image("ui/plate", (-460, 354), (340, 72), tint: Palette.Rose)
+                .With(Paper.Keyed("Internet_New_Furnitures", default, (310, 60), 38, Palette.Cream)),
+            Paper.Keyed("Internet_Discounted_goods", (-90, 354), (360, 60), 38),
+            Paper.Round("close", (740, 354), 0.85f).Does("Player3_Exit_Furniture"),
+            Drawers,
+            Chairs,
+            Tables,
+        };
+    }
 
     public Widget Panel { get; }
-    public Widget Drawers { get; } = Strip(Furnishing.Drawer, Language_Set.DrawerLines);
-    public Widget Chairs { get; } = Strip(Furnishing.Chair, Language_Set.ChairLines);
-    public Widget Tables { get; } = Strip(Furnishing.Table, Language_Set.TableLines);
+    public Widget Drawers { get; }
+    public Widget Chairs { get; }
+    public Widget Tables { get; }
 
-    static Widget Strip(Furnishing kind, IReadOnlyList<IReadOnlyList<string[]>> pieces) => new($"{kind.Name} shop", (0, -110), active: false)
-    {
-        new Widget("Strip")
+    /// <summary>The shop's pictures at the strip's two ends show where the strip has no neighbour to show.</summary>
+    static Widget Strip(Furnishing kind, IReadOnlyList<IReadOnlyList<string[]>> pieces, Opacity leftEnd, Opacity rightEnd) =>
+        new($"{kind.Name} shop", (0, StripY), active: false)
         {
-            pieces.Select((lines, i) => Card(kind, i + 1, lines.Count)),
-            new StackLayout((Moving_Furniture.Spacing, 0)),
-        }.As(out var strip),
-        new Moving_Furniture { rect = strip },
-    };
+            new Widget("Strip")
+            {
+                pieces.Select((lines, i) => Card(kind, i + 1, lines.Count)),
+                new StackLayout((Moving_Furniture.Spacing, 0)),
+            }.As(out var strip),
+            new Moving_Furniture { rect = strip },
+            new Shop_Carousel { rect = strip, LeftEnd = leftEnd, RightEnd = rightEnd },
+        };
 
     /// <summary>A name, a tag, a description and a note; a piece with only two lines has no tag.</summary>
     static Widget Card(Furnishing kind, int code, int lines)
@@ -37,15 +51,21 @@ sealed class ShopPage
         Widget Line(int number, float y, float height, float fontSize, Colour colour) =>
             Paper.Keyed(Text_Manager.FurnitureKey(kind.Name, code, number), (0, y), (650, height), fontSize, colour);
 
-        return Make.Image("story_c/shop/card").With(
+        var face = Make.Image("story_c/shop/card").With(
+            new Opacity(),
             Make.Image(kind.PictureOf(code), (0, 178), scale: 0.84f),
             Line(1, -42, 64, 52, Palette.Cocoa),
-            lines > 2 ? Line(2, -94, 44, 34, "#c4707f") : null,
-            Line(Math.Min(lines, 3), -178, 118, 30, Palette.Cocoa),
-            lines > 3 ? Line(4, -250, 38, 28, "#5f8784") : null,
-            new Widget("Order", (0, -324), scale: 0.8f)
+            new Widget(Shop_Carousel.Details)
             {
-                Paper.Pill("Internet_Decoration", default, 380).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"),
+                new Opacity(),
+                lines > 2 ? Line(2, -94, 44, 34, "#c4707f") : null,
+                Line(Math.Min(lines, 3), -178, 118, 30, Palette.Cocoa),
+                lines > 3 ? Line(4, -250, 38, 28, "#5f8784") : null,
+                new Widget("Order", (0, -324), scale: 0.8f)
+                {
+                    Paper.Pill("Internet_Decoration", default, 380).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"),
+                },
             });
+        return new Widget($"{kind.Name} {code}") { face };
     }
 }
