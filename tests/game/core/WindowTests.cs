@@ -57,4 +57,26 @@ public class WindowTests
         control.Mouse_Click();
         Assert.Equal((skips, skips == 1, skips == 0), (Skip_Count, Skip, control.Lock.Active));
     }
+
+    [Fact]
+    public void TheRoomFadesAwayWithItsLastLineOnceTheNarrativeIsSwitchedOff()
+    {
+        SceneObject narrative = null!;
+        Label typed = null!;
+        using var game = Open(content: () => NarrationScreen.Build("village", out narrative, out typed));
+        game.Wait(1);
+        var (room, box) = (game.Find("Lamplit room"), game.Find("Text box").Get<Opacity>());
+        Assert.Equal(0, box.Alpha);
+
+        typed.Text = "The last line";
+        game.Wait(1);
+        Assert.Equal(1, box.Alpha);
+        narrative.Active = false;
+        typed.Text = " ";
+        game.Wait(1);
+        Assert.InRange(room.Get<Opacity>().Alpha, 0.1f, 0.9f);
+        Assert.Equal((true, "The last line", 260), (room.Active, game.Find("Text box/Text").Get<Label>().Text, ((Widget)game.Find("Backing")).Size.X));
+        game.Wait(1.1);
+        Assert.False(room.Active);
+    }
 }

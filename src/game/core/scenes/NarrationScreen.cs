@@ -6,16 +6,30 @@ public static class NarrationScreen
     const float BoxHeight = 130;
 
     /// <param name="teller">The folder under narration that has the pictures of the story's teller.</param>
-    /// <param name="narrative">The part to deactivate when the narration is over.</param>
+    /// <param name="narrative">The part to deactivate when the narration is over. The room then fades away by itself.</param>
     /// <param name="text">The label for a <see cref="Typewriter"/>.</param>
-    public static SceneObject Build(string teller, out SceneObject narrative, out Label text) => new ScreenLayer("Narration", Stacking.Narration)
+    public static SceneObject Build(string teller, out SceneObject narrative, out Label text)
     {
-        (narrative = new Widget("Narrative") { Interview(teller), TextBox(out text) }),
-        SkipControl(),
-        new SoundSource("Music/Searching_Waiting_Longing") { Loops = true, PlaysAtOnce = true, Volume = Narration_Music.Level }
-            .As(out var music),
-        new Narration_Music { audiosource = music },
-    };
+        narrative = new Widget("Narrative");
+        text = new Label("", 44);
+        var room = new Widget("Lamplit room")
+        {
+            new Opacity().As(out var fading),
+            Interview(teller),
+            TextBox(text, out var shown, out var box, out var backing),
+            new Widget("Typed", active: false) { text },
+        };
+        room.Add(new LamplitRoom { Narrative = narrative, Typed = text, Shown = shown, Room = fading, Box = box, Backing = backing });
+        return new ScreenLayer("Narration", Stacking.Narration)
+        {
+            narrative,
+            room,
+            SkipControl(),
+            new SoundSource("Music/Searching_Waiting_Longing") { Loops = true, PlaysAtOnce = true, Volume = Narration_Music.Level }
+                .As(out var music),
+            new Narration_Music { audiosource = music },
+        };
+    }
 
     /// <summary>The room's edges melt into the grey of the cover, which is all that is left when the narration ends.</summary>
     static Widget Interview(string teller) => new("Interview")
@@ -41,8 +55,8 @@ public static class NarrationScreen
         },
     };
 
-    /// <summary>Scaled down so that the widest backing still fits the screen.</summary>
-    static Widget TextBox(out Label text)
+    /// <summary>Scaled down so that the widest backing still fits the screen. It shows only once there is something to read.</summary>
+    static Widget TextBox(Label typed, out Label shown, out Opacity fading, out Narration_Background_Ui sizing)
     {
         static Widget End(float side) =>
             new("End", size: (120, BoxHeight), anchor: (side, 0.5)) { new Image("ui/plate") { Colour = Palette.Cream } };
@@ -56,11 +70,12 @@ public static class NarrationScreen
         };
         return new Widget("Text box", at: (0, -340), scale: 0.86f)
         {
+            new Opacity(0).As(out fading),
             backing,
-            Paper.Text("", default, (2000, BoxHeight - 16), 44).Label(out text),
+            Paper.Text("", default, (2000, BoxHeight - 16), 44).Label(out shown),
             hint,
             machine,
-            new Narration_Background_Ui { narration = text, rect = backing, Height_size = BoxHeight, animator = machine },
+            new Narration_Background_Ui { narration = typed, rect = backing, Height_size = BoxHeight, animator = machine }.As(out sizing),
         };
     }
 
