@@ -30,6 +30,25 @@ public class DecorationTests
     }
 
     [Fact]
+    public void AWanderingHenSwingsHerLegsOnlyWhileSheWalks()
+    {
+        var hen = Pellumar.StoryB.Creatures.Build("white_hen").With(new Random_Move_ { X_Left_Limit = -1, X_Right_Limit = 1 });
+        using var game = BareStory.With(hen);
+        var leg = hen.Children.First(part => part.Name == "hen_leg");
+        var (lastX, stillFor, widestStride, widestAtRest) = (hen.X, 0f, 0f, 0f);
+        game.Stepped += () =>
+        {
+            stillFor = hen.X == lastX ? stillFor + Clock.Delta : 0;
+            lastX = hen.X;
+            if (stillFor == 0) widestStride = MathF.Max(widestStride, MathF.Abs(leg.LocalRotation));
+            if (stillFor > 0.5f) widestAtRest = MathF.Max(widestAtRest, MathF.Abs(leg.LocalRotation));
+        };
+        game.Wait(300);
+        Assert.InRange(widestStride, 25, 31);
+        Assert.InRange(widestAtRest, 0, 0.5);
+    }
+
+    [Fact]
     public void AShutterSoundsOnceEachWayAndSinksMoreSlowlyThanItRose()
     {
         using var game = BareStory.With();

@@ -11,12 +11,16 @@ public sealed class Random_Move_ : Behaviour
     string Moving_Number = "Null";
     float RandomDelay, Origin_Scale;
 
+    /// <summary>Its legs, if it has any to walk on.</summary>
+    AnimationMachine? Gait;
+
     /// <summary>A new decision is on its way.</summary>
     bool Moving;
 
     protected override void OnFirstEnabled()
     {
         Origin_Scale = Owner.Scale.X;
+        Gait = Owner.Find<AnimationMachine>();
         Decide("Null");
     }
 
@@ -27,6 +31,7 @@ public sealed class Random_Move_ : Behaviour
         if (!Moving) After(RandomDelay, Random_Move_Order);
         Moving = true;
 
+        Gait?.Set("Walk", Moving_Number is "Left" or "Right");
         if (Moving_Number is not ("Left" or "Right")) return;
         var way = Moving_Number == "Left" ? -1 : 1;
         Owner.Scale = new Vec2(way * Origin_Scale, Origin_Scale);

@@ -49,8 +49,8 @@ public static class StoryBScene
     {
         Make.Sprite("story_b/family/car", (364.59, OwnHouse.Street + 0.99))
             .Examined("Player2_Parents_Car", reach: (3, 1.5), kind: "Car").As(out var car),
-        Parent("father", (366.3, OwnHouse.Street + 1.05)).As(out var father),
-        Parent("mother", (367.25, OwnHouse.Street + 1.11)).As(out var mother),
+        Parents.Father((366.3, OwnHouse.Street + 1.05)).As(out var father),
+        Parents.Mother((367.25, OwnHouse.Street + 1.11)).As(out var mother),
         new SceneObject("Idling engine", car.Position)
         {
             new SoundSource("effects/engine_idle") { Loops = true }, new Sound_dom { Detect_range = 12, Sound_Volume = 0.5f },
@@ -76,7 +76,4 @@ public static class StoryBScene
             Door = "Music/Car_Door1", Horn = "effects/horn", Turn_Off = "effects/engine_off",
         },
     };
-
-    static SceneObject Parent(string name, Vec2 at) =>
-        Make.Sprite($"story_b/family/{name}", at, order: 1).With(IdleMotion.Breathe((0, 0.008)));
 }
