@@ -27,9 +27,10 @@ static class DreamProps
     public static SceneObject Person(string name, double x, double y = GroundY, IdleMotion? motion = null) =>
         Make.Sprite(Art(name), (x, y), DreamOrder.People).With(motion ?? Motions.Breathe);
 
-    /// <summary>An arm drawn apart from its bystander, so that it can move. Its picture has the shoulder for an origin.</summary>
-    public static SceneObject Limb(string name, Vec2 shoulder, IdleMotion motion) =>
-        Make.Sprite(Art(name), shoulder, DreamOrder.People + 1).With(motion);
+    /// <summary>An arm or a leg drawn apart from its bystander, so that it can move. Its picture has the joint for an origin.</summary>
+    /// <param name="behind">Whether it goes behind the body, as a leg goes behind the hem.</param>
+    public static SceneObject Limb(string name, Vec2 joint, IdleMotion motion, bool behind = false) =>
+        Make.Sprite(Art(name), joint, DreamOrder.People + (behind ? -1 : 1)).With(motion);
 
     public static SceneObject InFront(string name, double x, double y) => Make.Sprite(Art(name), (x, y), DreamOrder.InFront);
 

@@ -21,7 +21,7 @@ static class DreamBlossom
         Person("blossom/flower_seller", 57.4),
         Prop("props/azalea", 59.8),
         Person("blossom/father_with_camera", 62.4),
-        Person("blossom/head_teacher", 66.8, -3.24),
+        Person("blossom/head_teacher", 66.8, -3.24).With(Limb("blossom/diploma_arm", (-0.18, 1.2), Motions.Busy)),
         Building("blossom/elementary_school", 68),
         Prop("blossom/small_stage", 68),
         Person("blossom/small_graduates", 69.6, -3.24, motion: Motions.Hop),

@@ -19,7 +19,7 @@ static class DreamClassrooms
         Person("classrooms/lesson", 169),
         Building("classrooms/bright_block", 172),
         Person("classrooms/lunch_for_three", 175.6),
-        Person("classrooms/young_chemist", 179, 0),
+        Person("classrooms/young_chemist", 179, 0).With(Limb("classrooms/flask_arm", (-0.18, 1.28), Motions.Busy)),
         Prop("classrooms/hydrangea", 182.2, scale: 0.8f),
         Building("classrooms/walkway", 185),
         Person("classrooms/sharing_an_umbrella", 185.8),

@@ -19,7 +19,10 @@ static class DreamGraduation
         Behind("props/azalea", 760.6),
         Tree("graduation/festival_cherry", 764),
         Person("graduation/proud_family", 765.6),
-        Person("graduation/cheering_graduates", 769.4, motion: Motions.Hop),
+        Person("graduation/cheering_graduates", 769.4, motion: Motions.Hop).With(
+            Limb("graduation/cheering_left_arm", (-0.68, 1.24), Motions.Cheer),
+            Limb("graduation/cheering_right_arm", (-0.32, 1.24), Motions.Cheer),
+            Limb("graduation/diploma_arm", (0.74, 1.24), Motions.Wave)),
         Behind("props/flower_bed", 771.2),
         Person("graduation/photographer", 773),
         Behind("graduation/photo_backdrop", 780),

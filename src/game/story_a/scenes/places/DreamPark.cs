@@ -28,7 +28,7 @@ static class DreamPark
         Tree("park/willow", 249),
         Building("park/pavilion", 253),
         Behind("props/flower_bed", 257.4),
-        Person("park/dog_walker", 261),
+        Person("park/dog_walker", 261).With(Limb("park/ball_arm", (-0.22, 1.46), Motions.Busy)),
         Behind("props/hedge", 263),
         Person("park/balloon_seller", 265),
         Tree("park/apple_tree", 268.6),

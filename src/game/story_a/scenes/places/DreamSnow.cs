@@ -28,7 +28,7 @@ static class DreamSnow
         Behind("snow/tall_pine", 516.4, scale: 0.8f, flip: true),
         Building("snow/festive_tree", 521),
         Behind("snow/pine_pair", 529.6, scale: 1.1f, flip: true),
-        Person("snow/sweet_potato_seller", 534.6),
+        Person("snow/sweet_potato_seller", 534.6).With(Limb("snow/turning_arm", (-0.88, 1.2), Motions.Busy)),
         Person("snow/snowball_fight", 541).With(
             Limb("snow/throwing_arm", (-2.28, 0.94), Motions.Busy), Limb("snow/cheering_arm", (1.72, 0.94), Motions.Cheer)),
         Behind("snow/deer", 544.6),

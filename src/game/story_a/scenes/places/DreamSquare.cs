@@ -30,7 +30,7 @@ static class DreamSquare
         Building("square/carousel", 328),
         Person("square/mint_horse", 328, -2.9, motion: Motions.Ride),
         Person("square/lilac_horse", 329.7, -2.8, motion: Motions.Ride),
-        Person("square/hat_in_the_wind", 333),
+        Person("square/hat_in_the_wind", 333).With(Limb("square/reaching_arm", (0.42, 1.42), Motions.Wave)),
         Person("square/flying_hat", 335, -0.9, motion: Motions.Float),
 
         Aloft("square/melody", 291, 7.4),
