@@ -94,10 +94,30 @@ public static class GrandmaHouse
             });
     }
 
+    /// <summary>The guest from the sky who lives behind the wardrobe: its feelers sway, it blinks, and it tilts its head at her.</summary>
+    static SceneObject Lodger(Vec2 at) => new("Lodger", at)
+    {
+        new Figure(order: FurnitureOrder),
+        Lodging("lodger_body", default).With(IdleMotion.Breathe((0.01, 0.015), 2.6f)),
+        Lodging("lodger_head", (0, 60), 2).As(out var head).With(
+            Lodging("lodger_antenna", (-14, 62), 1).With(IdleMotion.Sway(9, 1.9f)),
+            Lodging("lodger_antenna", (14, 62), 1, flip: true).With(IdleMotion.Sway(9, 2.3f)),
+            Lodging("lodger_eyes", (1, 34), 3).With(IdleMotion.Blink(3.1f))),
+        new AnimationMachine
+        {
+            new AnimationState("Stand", 5.2f, loops: true)
+                .Turn(head, (0, 0), (1.4, 7), (2.6, 7), (3.6, -4), (4.6, -4), (5.2, 0))
+                .Y(head, (0, 0.6), (1.3, 0.612), (2.6, 0.6), (3.9, 0.612), (5.2, 0.6)),
+        },
+    };
+
+    static SceneObject Lodging(string picture, Vec2 joint, int order = 0, bool flip = false) =>
+        Make.Sprite($"story_b/grandma_house/{picture}", joint / Picture.PixelsPerUnit, order, flip: flip);
+
     static SceneObject HiddenRoom(Light sun) => new("Hidden room")
     {
         Part("hidden_room", Upstairs, ShellOrder + 1),
-        Make.Sprite("story_b/grandma_house/lodger", (-15.4, Upstairs + 0.08f), FurnitureOrder).With(IdleMotion.Breathe((0.01, 0.03))),
+        Lodger((-15.4, Upstairs + 0.08f)),
         Part("hidden_room_cover", Upstairs, CoverOrder).As(out var cover),
         Make.Block(HiddenWall - 1, Upstairs, HiddenWall, Upstairs + 4).As(out var wall),
         new SceneObject("Starlight", at: (-14.6, 5)) { new Light(4, 0) { Colour = "#c4ffd9" }.As(out var light) },
