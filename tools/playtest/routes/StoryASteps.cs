@@ -73,9 +73,11 @@ public static class StoryASteps
     public static void Finish(Playthrough game, DreamPilot pilot)
     {
         pilot.FlyToward((600, 0), "the watch", () => GameManager_.Player1_Time_Travel);
+        game.Shot("watch");
         pilot.Watch("the clocks", () => game.Find("big_face").Get<Sprite>().Alpha >= 1, 30);
         game.Shot("time-gate");
         pilot.Watch("the end of the time travel", () => !GameManager_.Player1_Time_Travel, 60);
+        game.Shot("through-the-gate");
         foreach (var thing in game.All<Touch_Text>().Where(each => each.Owner.X > TunnelMouth).ToList()) pilot.Tap(thing);
         pilot.FlyToward((790, 0), "the graduation", () => GameManager_.Player1_Ending);
 

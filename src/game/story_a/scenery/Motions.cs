@@ -9,6 +9,7 @@ static class Motions
     public static IdleMotion Wave => IdleMotion.Sway(14, 1.2f);
     public static IdleMotion Cheer => IdleMotion.Sway(10, 0.7f);
     public static IdleMotion Busy => IdleMotion.Sway(7, 1.9f);
+    public static IdleMotion Balance => IdleMotion.Sway(6, 2.4f);
     public static IdleMotion Kick => IdleMotion.Sway(18, 1.1f);
     public static IdleMotion Rock => IdleMotion.Sway(10, 2.6f);
     public static IdleMotion Swing => IdleMotion.Sway(9, 3);

@@ -18,7 +18,7 @@ static class DreamClassrooms
         Prop("classrooms/hydrangea", 159.4),
         Person("classrooms/lesson", 169),
         Building("classrooms/bright_block", 172),
-        Person("classrooms/lunch_for_three", 175.6),
+        Person("classrooms/lunch_for_three", 175.6).With(Limb("classrooms/spoon_arm", (1.12, 1.08), Motions.Busy)),
         Person("classrooms/young_chemist", 179, 0).With(Limb("classrooms/flask_arm", (-0.18, 1.28), Motions.Busy)),
         Prop("classrooms/hydrangea", 182.2, scale: 0.8f),
         Building("classrooms/walkway", 185),
@@ -27,7 +27,7 @@ static class DreamClassrooms
         Building("classrooms/grey_block", 198),
         Building("classrooms/tower_of_books", 211.4),
         Building("classrooms/test_papers", 217.6),
-        Person("classrooms/puddle_jumper", 222),
+        Person("classrooms/puddle_jumper", 222).With(Limb("classrooms/jumping_arm", (0.18, 1), Motions.Cheer)),
 
         Aloft("classrooms/umbrella_flock", 163, 8),
         Aloft("classrooms/geometry_set", 171, 10),

@@ -19,7 +19,7 @@ static class DreamEvening
         Building("evening/family_flats", 421),
         Person("evening/family_on_sofa", 422.2, -0.6),
         Glowing("evening/food_tent", 430),
-        Person("evening/late_diners", 430),
+        Person("evening/late_diners", 430).With(Limb("evening/cup_arm", (-1.08, 1.18), Motions.Busy)),
         Tree("evening/night_tree", 435.2),
         Building("evening/grandparents_house", 441.6),
         Person("evening/dozing_grandparents", 442.2),

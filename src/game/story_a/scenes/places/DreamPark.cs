@@ -34,7 +34,7 @@ static class DreamPark
         Tree("park/apple_tree", 268.6),
         Behind("props/flower_bed", 271.6),
         Prop("park/fountain", 274.4),
-        Person("park/picnic", 279.4),
+        Person("park/picnic", 279.4).With(Limb("park/watermelon_arm", (1.02, 0.48), Motions.Busy)),
 
         Aloft("park/dragonflies", 230.6, 9.6, motion: Motions.Swim),
         Aloft("park/sky_whale", 240, 8.4, motion: Motions.Swim),

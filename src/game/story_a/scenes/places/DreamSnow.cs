@@ -20,11 +20,13 @@ static class DreamSnow
         Prop("snow/snowy_fence", 488.8),
         Building("snow/log_cabin", 493),
         Behind("snow/birches", 499.6),
-        Person("snow/sledging", 502.6),
-        Person("snow/skating_girl", 508, -4.3, motion: Motions.Glide),
+        Person("snow/sledging", 502.6).With(Limb("snow/sledging_arm", (-0.97, 0.72), Motions.Cheer)),
+        Person("snow/skating_girl", 508, -4.3, motion: Motions.Glide).With(
+            Limb("snow/skater_left_arm", (0.04, 1.31), Motions.Balance), Limb("snow/skater_right_arm", (0.39, 1.25), Motions.Balance)),
         Prop("snow/frozen_pond", 510),
         Behind("snow/rink_lights", 510),
-        Person("snow/skating_pair", 511.8, -4.2, motion: Motions.Glide),
+        Person("snow/skating_pair", 511.8, -4.2, motion: Motions.Glide).With(
+            Limb("snow/waving_skater_arm", (-0.75, 0.97), Motions.Wave), Limb("snow/partner_arm", (0.72, 1.52), Motions.Balance)),
         Behind("snow/tall_pine", 516.4, scale: 0.8f, flip: true),
         Building("snow/festive_tree", 521),
         Behind("snow/pine_pair", 529.6, scale: 1.1f, flip: true),

@@ -20,7 +20,8 @@ static class DreamStreet
         Prop("street/uniform_shop_upstairs", 108),
         Behind("street/street_bunting", 111, 1.9),
         Building("street/snack_shop", 115),
-        Person("street/rice_cake_cart", 119.6),
+        Person("street/rice_cake_cart", 119.6).With(
+            Limb("street/vendor_arm", (-0.12, 1.56), Motions.Busy), Limb("street/skewer_arm", (1.52, 1.24), Motions.Busy)),
         Building("street/fish_shop", 126.6),
         Tree("street/plane_tree", 131.4),
         Building("street/florist", 136),
