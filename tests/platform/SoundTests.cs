@@ -44,6 +44,27 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, PeakOver(0.1f));
     }
 
+    /// <summary>A looping clip plays on from its last sample into its first, whether it is kept whole or streamed.</summary>
+    [Theory]
+    [InlineData("effects/engine_idle")]
+    [InlineData("effects/birds")]
+    public void LoopsPlayOnWithoutDroppingOrRepeatingASample(string name)
+    {
+        SoundClip clip = name;
+        using var reader = new NVorbis.VorbisReader(clip.FilePath);
+        var file = new float[reader.TotalSamples];
+        Assert.Equal(file.Length, reader.ReadSamples(file, 0, file.Length));
+        (source.Clip, source.Loops, source.Volume) = (clip, true, 1);
+        source.Play();
+
+        var heard = new float[2 * (file.Length * 2 + 4096)];
+        mixer.Fill(heard);
+        var seam = Enumerable.Range(file.Length - 2048, 4096);
+        Assert.All(seam, frame => Assert.Equal(file[frame % file.Length], heard[2 * frame], 1e-6f));
+        Assert.All(seam, frame => Assert.Equal(heard[2 * frame], heard[2 * frame + 1]));
+        Assert.Equal(file[^1], heard[2 * (2 * file.Length - 1)], 1e-6f);
+    }
+
     [Fact]
     public void StreamedMusicLoopsUntilItsObjectIsDeactivated()
     {
