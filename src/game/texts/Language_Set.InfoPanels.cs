@@ -46,17 +46,17 @@ public static partial class Language_Set
     public static readonly string[] Shelf1_info_Content =
     [
         "A양과 B군의 이야기를 통해\n얻을 수 있는 업적이에요.",
-        "achievement list that can be obtained through the stories of Miss A and Mr B.",
+        "Achievements you can earn in the stories of Miss A and Mr B.",
     ];
     public static readonly string[] Shelf2_info_Title = ["선반 2", "Shelf 2"];
     public static readonly string[] Shelf2_info_Content =
     [
         "C양과 D군의 이야기를 통해\n얻을 수 있는 업적이에요.",
-        "achievement list that can be obtained through the stories of Miss C and Mr D.",
+        "Achievements you can earn in the stories of Miss C and Mr D.",
     ];
     public static readonly string[] Shelf3_info_Title = ["선반 3", "Shelf 3"];
     public static readonly string[] Shelf3_info_Content =
-        ["특별한 방법으로만 얻을 수 있는 업적이에요.", "achievement list that can only be obtained in a special way."];
+        ["특별한 방법으로만 얻을 수 있는 업적이에요.", "Achievements you can only earn in a special way."];
     public static readonly string[] Shelf_Image_info_Title = ["서랍 꾸미기", "Decorating shelf"];
     public static readonly string[] Shelf_Image_info_Content =
         ["모든 업적을 모아서\n서랍을 가득 채워보세요.", "Gather all your achievements and fill up your drawers!"];

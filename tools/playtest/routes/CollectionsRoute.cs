@@ -67,6 +67,8 @@ sealed class CollectionsRoute : Route
         game.EnterChooser();
         game.ClickUntil("Love_Tree", "the way to the gallery", () => Fade_Out.Fading);
         game.ArriveAt("Love_Tree");
+        game.Wait(2);
+        game.Shot("gallery");
         game.ObtainPicture(1);
         game.ObtainPicture(2);
         game.ViewPicture(1);

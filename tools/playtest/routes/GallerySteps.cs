@@ -15,6 +15,8 @@ public static class GallerySteps
         game.Shot($"picture-{number}-obtained");
         game.Click("Hang picture");
         game.Until("the watering pop-up to close", () => !Volume_Access.blur);
+        game.Wait(1);
+        game.Shot($"picture-{number}-hung");
     }
 
     /// <summary>Stands an owned picture on the easel and puts it back.</summary>

@@ -11,8 +11,12 @@ public static class AchievementScene
     /// <summary>The lists are sized for rows 150 units apart, and shown smaller.</summary>
     const float RowPitch = 150, RowScale = 0.68f;
 
-    /// <summary>The info panel opens over the foot of the list, and leaves the keepsakes in view.</summary>
+    /// <summary>The cabinet's info panel opens over the foot of the list, and leaves the keepsakes in view.</summary>
     const int InfoX = 570, InfoY = -340;
+
+    /// <summary>A tab's info panel opens over the cabinet instead, on boards that are not its shelf's, so that the list it
+    /// opened stays in view while the pointer rests on the tab.</summary>
+    const int TabInfoX = -520, HighTabInfoY = 150, LowTabInfoY = -300;
 
     static readonly Vec2 CabinetFoot = (-520, -500), SheetAt = (430, -96);
 
@@ -124,7 +128,8 @@ public static class AchievementScene
                 Make.Image("ui/plate", (56, 0), (180, 122), tint: Palette.Cream),
                 Paper.Text("", (56, 25), (156, 50), 38).Label(out Name),
                 new Widget("Progress", (56, -24), (156, 54)) { (Progress = new Label("", 44, "#c4707f")) },
-                new Info_Ui_Trigger { type = shelf.InfoKey, X = InfoX, Y = InfoY }.As(out var info),
+                new Info_Ui_Trigger { type = shelf.InfoKey, X = TabInfoX, Y = shelf.FirstBoard == 0 ? LowTabInfoY : HighTabInfoY }
+                    .As(out var info),
                 new Button { Click = button.Touch, Enter = info.Mouse_Enter, Exit = info.Mouse_Exit });
             Tab.Name = $"Tab {shelf.Number}";
 

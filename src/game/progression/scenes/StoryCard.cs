@@ -20,7 +20,7 @@ public static class StoryCard
             {
                 Make.Image("ui/pill", size: (320, 120)),
                 Make.Image("ui/heart", (-88, 3), scale: 0.6f),
-                Paper.Text("", (36, 3), (170, 64), 54).Label(out var price),
+                Paper.Text("", (36, 3), (180, 72), 60).Label(out var price),
             }.As(out var badge),
             Contents(out var illustration, out var title, out var text).As(out var contents),
 
@@ -31,10 +31,11 @@ public static class StoryCard
         // A touch on the ceremony's card goes through to the ceremony, which it moves on.
         card.Get<Image>().TakesHits = !rises;
         var turner = new Widget("Turner") { card };
+        // The sparks burst out from behind the card, so that none lands on its words.
         var root = new Widget("Story card", scale: rises ? 0 : 1)
         {
-            turner,
             new Widget("Flourish", active: false) { AchievementBanner.Sparks(order: 0, reach: 1500, size: 1.5f) }.As(out var flourish),
+            turner,
         };
         var brain = new Card_Brain
         {
@@ -81,7 +82,17 @@ public static class StoryCard
             new Clipping { CornerRadius = 18 },
             new Widget(size: (500, 500)) { (illustration = new Image()) },
         },
-        Paper.Text("", (260, 200), (460, 90), 46, "#c4707f").Label(out title),
-        Paper.Text("", (260, -66), (460, 360), 34).Label(out text),
+        new Widget("Words")
+        {
+            new Opacity().As(out var words),
+            Paper.Text("", (260, 200), (460, 90), 46, "#c4707f").Label(out title),
+            Paper.Text("", (260, -66), (460, 360), 34).Label(out text),
+        },
+        new Widget("Glance")
+        {
+            new Opacity(0).As(out var glance),
+            Paper.Text("", (260, -40), (440, 320), 68, "#c4707f").Label(out var large),
+        },
+        new SmallPrint { Words = words, Glance = glance, Title = title, LargeTitle = large },
     };
 }
