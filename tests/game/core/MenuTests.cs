@@ -121,6 +121,20 @@ public class MenuTests
         Assert.Equal(80, AM_Point);
     }
 
+    [Fact]
+    public void AVideoClosedJustBeforeItsEndIsSkippedThoughItEndsWhileItLeaves()
+    {
+        using var game = Chooser();
+        game.Click("Watch video");
+        game.Until("the video", () => game.Stage.Overlay is not null);
+        game.Wait(7.85);
+        game.Click("Close video");
+        Assert.NotNull(game.Stage.Overlay);
+        game.Until("its end", () => game.Stage.Overlay is null);
+        game.Wait(1);
+        Assert.Equal((0, 0), (Ads_Count, AM_Point + Heart_Point_Delivery));
+    }
+
     [Theory]
     [InlineData("Diary")]
     [InlineData("Love_Tree")]

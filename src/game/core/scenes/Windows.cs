@@ -84,6 +84,25 @@ public static class Windows
             Arrival()),
     };
 
+    /// <summary>Shrinks a window away and fades it with what lies behind it, then does what closes it.</summary>
+    /// <param name="window">A parent of the window, so that the window's own arrival keeps its scale.</param>
+    /// <param name="whole">The window together with its veil.</param>
+    /// <param name="leave">Starts the departure. Only the first call counts.</param>
+    public static AnimationMachine Departure(SceneObject window, Opacity whole, Action then, out Action leave)
+    {
+        const float Seconds = 0.2f;
+        var machine = new AnimationMachine
+        {
+            new AnimationState("Open").GoTo("Leave", m => m.Flag("Leave")),
+            new AnimationState("Leave", Seconds)
+                .Scale(window, (0, 1), (Seconds, 0.82, Easing.In))
+                .Alpha(whole, (0, 1), (Seconds, 0, Easing.In))
+                .At(Seconds, then),
+        };
+        leave = () => machine.Set("Leave", true);
+        return machine;
+    }
+
     /// <summary>Springs its widget up to full size whenever that becomes active.</summary>
     public static AnimationMachine Arrival()
     {

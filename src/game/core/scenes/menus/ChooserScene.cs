@@ -32,11 +32,11 @@ public static class ChooserScene
                 new Player_Cost_ { A_Cost = cards[0].Price, B_Cost = cards[1].Price, C_Cost = cards[2].Price, D_Cost = cards[3].Price },
                 PlayButton(),
                 Paper.Round("home", (-870, 456)).Does("Title"),
-                Shortcut("video", "WATCH_ADS", 500).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
+                Shortcut("video", "WATCH_ADS", 468).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
                     .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
-                Shortcut("diary", "Diary", 676).With(MenuPieces.NewBadge("Diary", (30, 54)))
+                Shortcut("diary", "Diary", 654).With(MenuPieces.NewBadge("Diary", (30, 54)))
                     .Does("Diary").Explained("Diary", 600, -180),
-                Shortcut("tree", "Love_Tree", 852).Does("Love_Tree").Explained("Love_Tree", 600, -180),
+                Shortcut("tree", "Love_Tree", 840).Does("Love_Tree").Explained("Love_Tree", 600, -180),
             },
             Purse.Balance(),
             Windows.FirstTip("Choose", "Choose_Ui", "Choose_Ui_info", "Choose_Tip_Check"));
@@ -82,8 +82,8 @@ public static class ChooserScene
         .With(Paper.Undoing(1.5f).With(Paper.Pill("Play", default))).Does("Play_In");
 
     static Widget Shortcut(string icon, string key, float x) => Paper.Round(icon, (x, -420), 1.12f).With(
-        Make.Image("ui/plate", (0, -74), (300, 84), scale: 0.5f, tint: Palette.Cocoa),
-        Paper.Keyed(key, (0, -74), (140, 40), 26, Palette.Cream));
+        Make.Image("ui/plate", (0, -74), (290, 84), scale: 0.5f, tint: Palette.Cocoa),
+        Paper.Keyed(key, (0, -74), (134, 40), 26, Palette.Cream));
 
     /// <summary>One story's photograph on its peg, and the panel that names the story once it is chosen.</summary>
     sealed class Card
