@@ -107,13 +107,11 @@ def whispered(*syllables):
     """Syllables of ("s", "sh", "k" or "", vowel formants, seconds, start), the consonant before the vowel."""
     hiss_of = {"s": noise(0.07, [6800], SWELL, 2.5), "sh": noise(0.09, [3200, 2900], SWELL, 1.6).gain(-2),
                "k": noise(0.025, [3000], [1, 0.3, 0]).gain(-6), "": None}
-    mix = None
+    parts = []
     for consonant, (first, second), seconds, start in syllables:
-        part = hushed(seconds, first, second).at(0.05 if consonant else 0)
-        if hiss_of[consonant]:
-            part = hiss_of[consonant] + part.gain(-2)
-        mix = part.at(start) if mix is None else mix + part.at(start)
-    return mix
+        vowel = hushed(seconds, first, second)
+        parts.append((hiss_of[consonant] + vowel.at(0.05).gain(-2) if hiss_of[consonant] else vowel).at(start))
+    return sum(parts[1:], parts[0])
 
 
 def shatter(hertz):
@@ -145,7 +143,7 @@ def pipe(seconds, hertz):
 
 
 def syllable(pitch, first, second):
-    return throat(0.2, pitch, [first, second], SWELL)
+    return throat(0.2, pitch, [first, second], SWELL, breath=0.08, jitter=0.03)
 
 
 TICK, TOCK = click(1900) + knock(950, 0.06).gain(-4), click(1400) + knock(700, 0.08).gain(-2)
@@ -153,9 +151,19 @@ STEP = notes(FOOTSTEP, "E4", hold=0.2) + noise(0.09, [1400, 900]).gain(-8)
 STATIC = noise(0.9, [2600], [0.5, 1, 0.8, 1, 0.7, 1, 0.9, 0], 0.5) + tone(0.9, [120], HELD, (1, 0.6, 0.5, 0.3)).gain(-18)
 KEY_TAP = click(1500) + knock(420, 0.05)
 CUCKOO = pipe(0.2, 784) + pipe(0.34, 659).at(0.26)
-BABBLE = (syllable([240, 280, 230], [500, 850], [1900, 1300]).scattered(50, 10, 0.35)
-          + syllable([300, 250], [400, 450], [2300, 1000]).scattered(45, 10, 0.35)
-          + syllable([210, 260], [750, 400], [1200, 2100]).scattered(40, 10, 0.35))
+VOWELS = {"a": (750, 1300), "e": (500, 1900), "i": (320, 2300), "o": (480, 880), "u": (360, 800)}
+
+
+def speaker(pitch, words, count):
+    """One voice in a crowd: pairs of vowels such as "ai oe", said in turn at its own pitch, `count` syllables in all."""
+    each = count // len(words.split())
+    said = [syllable([pitch, pitch * 1.15, pitch * 0.95], *zip(VOWELS[start], VOWELS[end])).scattered(each, 10, 0.12)
+            for start, end in words.split()]
+    return sum(said[1:], said[0])
+
+
+BABBLE = (speaker(125, "ao ei ua", 40) + speaker(215, "ia oe au", 42) + speaker(250, "ea io ue", 38)
+          + speaker(290, "ai eo oa", 36).gain(-3))
 
 MUSIC = {
     "themes/title": Music("title"),
