@@ -1,6 +1,9 @@
 namespace Pellumar.Playtest;
 
-/// <summary>Moving day from a first start: every plaything, the clues read, a perfect score, and the ceremony's pay.</summary>
+/// <summary>
+/// Moving day from a first start: every plaything, the clues read, a perfect score, and the ceremony's pay; then twice more, furnished
+/// otherwise, for a smaller tree.
+/// </summary>
 sealed class StoryCRoute : Route
 {
     public override string Name => "story-c";
@@ -18,5 +21,13 @@ sealed class StoryCRoute : Route
         var tally = game.FinishCeremony();
         game.WaitForPoints();
         game.Expect(tally >= 36 && GameManager_.AM_Point >= before + tally, $"the tally of {tally} to be paid");
+
+        foreach (var score in new[] { 4, 13 })
+        {
+            game.EnterChooser();
+            game.PlayUnlockedStory('C');
+            StoryCSteps.Play(game, score, thoroughly: false);
+            game.FinishCeremony();
+        }
     }
 }

@@ -42,6 +42,8 @@ public static class StoryCSteps
         foreach (var dream in new[] { "Movie", "Music", "Novel" })
         {
             game.ClickUntil($"Player3_{dream}_Stamp", $"the {dream} stamp to answer", () => Achi_Ui.Text_Popup != "Null");
+            game.Wait(0.6);
+            game.Shot($"{dream.ToLowerInvariant()}-stamp");
             game.Click("Close message");
         }
 
@@ -146,16 +148,16 @@ public static class StoryCSteps
     public static void Finish(Playthrough game, int score)
     {
         game.Wait(1);
-        game.Shot("furnished");
+        game.Shot($"furnished-{score}");
         game.ExpectEqual(score, Player3_Ending.End_Point, "the score");
         Order(game, "Player3_End_Button");
         game.Until("half of the points", () => Player3_Ending.Final_Gave_Tree_Point >= score / 2 + 1 || score == 0, 60);
         game.Wait(0.55);
-        game.Shot("tree-growing");
+        game.Shot($"tree-growing-{score}");
         game.Until("the end button", () => game.CanClick("Player3_Title"), 90);
         game.WaitOutAchievements();
         game.Wait(1);
-        game.Shot("tree-grown");
+        game.Shot($"tree-grown-{score}");
         game.ClickUntil("Player3_Title", "the way to the ceremony", () => Fade_Out.Fading);
     }
 
