@@ -67,7 +67,7 @@ public sealed class NewHouseTests
             var box = OnScreen(face);
             Assert.True(Screen.Bounds.Contains(box) && !Array.Exists(arrows, box.Overlaps), $"{face.Path} at {box}");
         }
-        var detailed = faces.Where(face => face.Tree().Any(each => each.Name == Shop_Carousel.Details && each.Active)).ToList();
+        var detailed = faces.Where(face => face.Tree().Any(each => each.Name == ShopCarousel.Details && each.Active)).ToList();
         Assert.Equal(Screen.Centre.X, OnScreen(Assert.Single(detailed)).Centre.X, 1);
     }
 

@@ -42,7 +42,7 @@ sealed class ShopPage
                 new StackLayout((Moving_Furniture.Spacing, 0)),
             }.As(out var strip),
             new Moving_Furniture { rect = strip },
-            new Shop_Carousel { rect = strip, LeftEnd = leftEnd, RightEnd = rightEnd },
+            new ShopCarousel { rect = strip, LeftEnd = leftEnd, RightEnd = rightEnd },
         };
 
     /// <summary>A name, a tag, a description and a note; a piece with only two lines has no tag.</summary>
@@ -55,7 +55,7 @@ sealed class ShopPage
             new Opacity(),
             Make.Image(kind.PictureOf(code), (0, 178), scale: 0.84f),
             Line(1, -42, 64, 52, Palette.Cocoa),
-            new Widget(Shop_Carousel.Details)
+            new Widget(ShopCarousel.Details)
             {
                 new Opacity(),
                 lines > 2 ? Line(2, -94, 44, 34, "#c4707f") : null,

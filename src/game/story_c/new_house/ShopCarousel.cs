@@ -5,7 +5,7 @@ namespace Pellumar.StoryC;
 /// clear of the arrows, with only their names. The strip itself moves as it always does; only the faces of the cards give way.
 /// Where the strip has no neighbour to show, the shop's own picture at that side shows instead.
 /// </summary>
-public sealed class Shop_Carousel : Behaviour
+public sealed class ShopCarousel : Behaviour
 {
     const float NeighbourScale = 0.58f, NeighbourAt = 570, FarFade = 2, DetailFade = 2.5f;
 
