@@ -31,4 +31,18 @@ public sealed class OpeningTests
         Assert.True(game.CanClick("Player3_Right_Arrow") && game.CanClick("Option"));
         Assert.Equal(Vec2.Both(2.5f), game.Find("Ui_Instruction").Scale);
     }
+
+    [Fact]
+    public void A_stamps_answer_hides_the_place_name_until_it_is_closed()
+    {
+        using var game = MovingDay.At(Page.Instruction);
+        var placeName = game.The<GivingWay>().Owner.Get<Opacity>();
+        Assert.Equal(1, placeName.Alpha, 0.01f);
+        game.Click("Player3_Music_Stamp");
+        game.Wait(1);
+        Assert.Equal(0, placeName.Alpha, 0.01f);
+        game.Click("Close message");
+        game.Wait(1);
+        Assert.Equal(1, placeName.Alpha, 0.01f);
+    }
 }

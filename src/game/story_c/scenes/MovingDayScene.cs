@@ -18,7 +18,8 @@ public static class MovingDayScene
         var controls = new ScreenLayer("Controls", Stacking.Controls)
         {
             Make.Image("ui/pill", (0, 474), (440, 104)).As(out var place).Explained("Current_Position", 0, 250)
-                .With(Paper.Text("", (0, 3), (360, 60), 44).Label(out var placeName)),
+                .With(Paper.Text("", (0, 3), (360, 60), 44).Label(out var placeName), new Opacity().As(out var placeShown),
+                    new GivingWay(placeShown)),
             Paper.Round("left", (-ArrowX, 0)).Does("Player3_Left_Arrow").As(out var left),
             Paper.Round("right", (ArrowX, 0)).Does("Player3_Right_Arrow").As(out var right),
             Paper.Round("down", (ArrowX, -440)).Does("Player3_Down_Arrow").As(out var down),
