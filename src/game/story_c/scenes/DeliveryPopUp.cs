@@ -46,7 +46,11 @@ static class DeliveryPopUp
         {
             new Clipping(),
             new Widget("Door", (390, -8)) { script.receive_image }.As(out var door),
-            new Widget("Truck", (0, -262), scale: 0.8f) { script.sender_image }.As(out var truck),
+            new Widget("Truck", (0, -262), scale: 0.8f)
+            {
+                script.sender_image,
+                Street.DriversHead(Make.Image("story_c/street/driver_head", Street.DriverAt * Picture.PixelsPerUnit)),
+            }.As(out var truck),
             new Widget("Parcel", size: (330, 220), pivot: (0.5, 0)) { script.object_image }.As(out var parcel),
             Make.Image("ui/heart", (390, 60)).As(out var heart),
         });
@@ -69,6 +73,10 @@ static class DeliveryPopUp
     static AnimationState Connecting(AnimationState state, Widget desk, Interaction_loading_pop_script script)
     {
         desk.With(
+            // He is at the keyboard the whole time: his hands tap, his head nods along and he blinks.
+            Art("desk_hands", default).With(IdleMotion.Bob((0, 4), 0.22f)),
+            Make.Image("story_c/delivery/desk_head", (-41.8, -77.1), scale: 1.75f, rotation: 6)
+                .With(IdleMotion.Sway(3, 1.35f), Art("desk_eyes", (-3, 35)).With(IdleMotion.Blink(1.6f))),
             new Widget("Typing", (-330, -62), (170, 30))
                 .With(new Image { Colour = Palette.Cream, FillMode = FillMode.FromRight }.As(out var untyped)),
             Art("signal", (-340, 140)).As(out var signal),

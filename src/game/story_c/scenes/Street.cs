@@ -98,9 +98,15 @@ sealed class Street
         Stand("new_home", 15.9f, Houses),
         Stand("park_tree", 21.2f, Houses),
         Stand("tree_trunk", TreeX, Kerb),
-        Stand("truck", 8.75f, Kerb, Pavement - 0.12f),
+        Stand("truck", 8.75f, Kerb, Pavement - 0.12f).With(DriversHead(Make.Sprite("story_c/street/driver_head", DriverAt, Kerb))),
         new[] { 7.2f, 7.6f, 10.4f }.Select(x => Stand("sparrow", x, Kerb - 1, Ground + 3.6f).With(IdleMotion.Sway(7, 1.5f + x % 1))),
     };
+
+    /// <summary>Where the driver's neck is in the truck's picture, in world units.</summary>
+    public static readonly Vec2 DriverAt = (2.73, 1.76);
+
+    /// <summary>The driver nods along to his radio.</summary>
+    public static SceneObject DriversHead(SceneObject head) => head.With(IdleMotion.Sway(6, 2.4f));
 
     static SceneObject Stand(string picture, float x, int order, float y = Ground) =>
         Make.Sprite($"story_c/street/{picture}", (x, y), order);
