@@ -3,7 +3,7 @@ namespace Pellumar.Playtest;
 /// <summary>The steps of story C, from the scene's first frame to the ceremony, on any save.</summary>
 public static class StoryCSteps
 {
-    const int Rattles = 8, ZipperSounds = 15, Deliveries = 8, Ordinary = 4;
+    const int Rattles = 8, ZipperSounds = 15, Deliveries = 8, Ordinary = 4, SashesAchievement = 43;
 
     /// <summary>A score in each tier that has an achievement.</summary>
     public static readonly IReadOnlyList<int> Scores = [0, 4, 8, 13, 16];
@@ -56,8 +56,15 @@ public static class StoryCSteps
     {
         game.Shot("basement");
         game.WaitOutAchievements();
+        var firstAiring = GameManager_.Type_Clear(SashesAchievement) != 1;
         foreach (var sash in game.All<Window_Move>()) game.Drag(sash.rect.Position, sash.rect.Position + (0, 140), 0.8);
         game.ExpectEqual((1, 1), (Window_Move.Left_Window_value, Window_Move.Right_Window_value), "the sashes");
+        if (firstAiring)
+        {
+            game.Until("the sashes' achievement", () => Achive_Pop_Up.Achi_Popup != "Null", 2);
+            game.Wait(1);
+            game.Shot("achievement");
+        }
         game.ClickUntil("Lock_Drawer", "the drawer to be rattled enough", () => GameManager_.Player3_Drawer_Rattle >= Rattles);
         game.WaitOutAchievements();
         game.Shot("sashes-open");
