@@ -13,9 +13,9 @@ public static class Hints
 
     public static SceneObject Bubbles() => new("Hints")
     {
-        Note("How_to_game", at: (5.7, 1.7), size: (740, 230), from: -1, to: 9.5f),
-        Note("How_to_recharge", at: (42, 0.9), size: (360, 144), from: 38, to: 46),
-        Note("Using_Bed", at: (374.6, 4.9), size: (680, 220), from: 368, to: 377, scale: 0.65f),
+        Note("How_to_game", at: (5.75, 1.7), size: (780, 240), from: 2, to: 9.5f),
+        Note("How_to_recharge", at: (42, 0.9), size: (380, 150), from: 38, to: 46),
+        Note("Using_Bed", at: (374.6, 4.75), size: (700, 230), from: 368, to: 377, scale: 0.75f),
         Drawing("Battery_Info", "clouds", at: (29.2, 0), reach: 7, count: true),
         Drawing("Battery_Need", "batteries", at: (29.2, 0), reach: 7),
         Drawing("Spray", "fill_spray", at: (Garden.WellX, 0.6), reach: 5),
@@ -81,8 +81,8 @@ public static class Hints
         {
             new Widget(at: (0, size.Y / 2 + 12), size: size + (20, 20)) { new Image("story_b/hints/note") },
             Make.Image("story_b/hints/note_tail", at: (0, 10)),
-            Paper.Text("", (0, size.Y - 36), (size.X - 70, 44), 32, Heading).Label(out var title),
-            Paper.Text("", (0, size.Y / 2 - 12), size - (100, 90), 28, align: Align.Left).Label(out var body),
+            Paper.Text("", (0, size.Y - 38), (size.X - 70, 46), 34, Heading).Label(out var title),
+            Paper.Text("", (0, size.Y / 2 - 14), size - (100, 94), 30, align: Align.Left).Label(out var body),
         },
         new Player2_Tip_Field_manager { Type = type, Left_X = from, Right_X = to, Body_text1 = title, Body_text2 = body },
     };
