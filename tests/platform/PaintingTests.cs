@@ -66,7 +66,7 @@ public class PaintingTests
             Make.Sprite(Samples.Disc, (8, 0)).With(new Light(4, 3)),
             Make.Sprite(Samples.Disc, lit: false),
             new ScreenLayer("") { new Widget(at: (0, 400)) { new Image(Samples.Disc) { Fill = 0.25f, FillMode = FillMode.Clockwise } } },
-            new ScreenLayer("Pages", withWorld: true) { new Widget(at: (0, -400)) { new Image(Samples.Disc) } },
+            new ScreenLayer("Pages", blurredWithWorld: true) { new Widget(at: (0, -400)) { new Image(Samples.Disc) } },
         });
         var (dark, lamp, red, widget) = (game.OnScreen((-8.3, 0)), game.OnScreen((7.7, 0)), game.OnScreen((0.4, 0.4)), new Vec2(1000, 980));
         var withWorld = new Vec2(1000, 180);
@@ -74,7 +74,9 @@ public class PaintingTests
             (withWorld, "#ff0000"));
 
         var effects = game.The<PostProcessing>();
-        (effects.Saturation, effects.Exposure, effects.DepthOfField) = (-100, 2.2f, true);
+        (effects.Saturation, effects.Exposure) = (-100, 2.2f);
+        AssertColours(game, (dark, "#808080"), (withWorld, "#ff0000"));
+        effects.DepthOfField = true;
         AssertColours(game, (dark, "#808080"), (game.OnScreen((-9, 0)), "#383838"), (widget, "#ff0000"), (withWorld, "#6c6c6c"));
     }
 

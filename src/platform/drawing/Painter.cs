@@ -87,7 +87,7 @@ public sealed class Painter : IDisposable
         sketched = scene;
     }
 
-    /// <summary>Draws the world, and tells whether it went through post-processing with the layers that go with it.</summary>
+    /// <summary>Draws the world, and tells whether it was blurred together with the layers that go with it.</summary>
     bool DrawProcessedWorld(Scene scene, Viewport screen)
     {
         if (screen.Canvas is not { } canvas || scene.PostProcessing is not { } effects || !PostProcessor.IsNeeded(effects))
@@ -101,10 +101,11 @@ public sealed class Painter : IDisposable
         textures.Oversampling = reduction;
         var reduced = screen with { Canvas = copy, OffsetToDevice = shift * screen.OffsetToDevice, Device = shift.Apply(screen.Device) };
         DrawWorld(scene, Through(scene.Camera, reduced));
-        DrawScreenLayers(scene, reduced, onlyWithWorld: true);
+        var blurred = postProcessor.Blurs;
+        if (blurred) DrawScreenLayers(scene, reduced, onlyWithWorld: true);
         textures.Oversampling = 1;
         postProcessor.Finish(canvas, screen.Device);
-        return true;
+        return blurred;
     }
 
     static Viewport Through(Camera camera, Viewport screen) =>
@@ -127,7 +128,7 @@ public sealed class Painter : IDisposable
     {
         sorted.Clear();
         foreach (var layer in scene.Layers)
-            if (layer is ScreenLayer { IsActiveInScene: true } screenLayer && (screenLayer.WithWorld ? !skipWithWorld : !onlyWithWorld))
+            if (layer is ScreenLayer { IsActiveInScene: true } screenLayer && (screenLayer.BlurredWithWorld ? !skipWithWorld : !onlyWithWorld))
                 sorted.Add((layer.Order, sorted.Count, layer));
         DrawSorted(screen);
     }

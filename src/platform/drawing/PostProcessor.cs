@@ -33,6 +33,9 @@ sealed class PostProcessor(GRContext? gpu) : IDisposable
         return (world.Canvas, reduction);
     }
 
+    /// <summary>Whether the world begun last is blurred.</summary>
+    public bool Blurs => blurFor > 0;
+
     public void Finish(SKCanvas canvas, Box device)
     {
         var result = world!;

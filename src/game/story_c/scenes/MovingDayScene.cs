@@ -29,7 +29,7 @@ public static class MovingDayScene
         var (street, basement, closeUps) = (new Street(lens), new BasementPage(), new CloseUps());
         var (truck, house) = (new TruckPage(), new NewHousePage());
         var (note, tree, shop) = (InstructionPage.Build(), new DreamTreePage(house.FinishingPanel, place), new ShopPage());
-        var pages = new ScreenLayer("Pages", withWorld: true)
+        var pages = new ScreenLayer("Pages", blurredWithWorld: true)
         {
             tree.Dusk,
             Panel(Page.Instruction, note).As(out var panelA),
