@@ -56,11 +56,23 @@ static class DreamProps
             IdleMotion.Sway(1.5f, 3));
     });
 
-    /// <summary>An animal that potters about, so far each way.</summary>
-    public static SceneObject Wanderer(string name, Vec2 at, float reach) => new("Patch", at)
+    /// <summary>An animal that potters about, so far each way, and waddles or hops as it goes.</summary>
+    public static SceneObject Wanderer(string name, Vec2 at, float reach, bool hops = false)
     {
-        Make.Sprite(Art(name), order: DreamOrder.People).With(new Random_Move_ { X_Left_Limit = -reach, X_Right_Limit = reach }),
-    };
+        var animal = Make.Sprite(Art(name), order: DreamOrder.People);
+        var going = new AnimationState("Walk", hops ? 0.45f : 0.5f, loops: true) { Blend = 0.1f };
+        going = hops ? going.Y(animal, (0, 0), (0.22, 0.16), (0.45, 0)) : going.Turn(animal, (0, -5), (0.25, 5), (0.5, -5));
+        return new("Patch", at)
+        {
+            animal.With(
+                new Random_Move_ { X_Left_Limit = -reach, X_Right_Limit = reach },
+                new AnimationMachine
+                {
+                    new AnimationState("Stand") { Blend = 0.15f }.Turn(animal, (0, 0)).Y(animal, (0, 0)).GoTo("Walk", m => m.Flag("Walk")),
+                    going.GoTo("Stand", m => !m.Flag("Walk")),
+                }),
+        };
+    }
 
     /// <summary>A shop's shutter, which rolls up behind the floor above when the girl comes.</summary>
     public static SceneObject Shutter(Vec2 at, SceneObject player) => Make.Sprite(Art("street/shutter"), at, DreamOrder.Shutters).With(

@@ -53,7 +53,7 @@ static class DreamSnow
         Foreground("props/near_berries", 483, 503, 519, 538, 556),
         Snowfall(476, 570),
         TreeLight((521, -0.5)),
-        Wanderer("snow/hare", (482.6, -4.3), reach: 1.5f),
-        Wanderer("snow/hare", (548.4, -4.4), reach: 2),
+        Wanderer("snow/hare", (482.6, -4.3), reach: 1.5f, hops: true),
+        Wanderer("snow/hare", (548.4, -4.4), reach: 2, hops: true),
     };
 }
