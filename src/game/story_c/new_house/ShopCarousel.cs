@@ -2,12 +2,18 @@ namespace Pellumar.StoryC;
 
 /// <summary>
 /// Shows the piece in the middle of a shop's strip at full size, and its two neighbours smaller and wholly on the screen,
-/// clear of the arrows, with only their names. The strip itself moves as it always does; only the faces of the cards give way.
+/// clear of the arrows, with only their pictures and names on a card cut short. The strip itself moves as it always does; only the
+/// faces of the cards give way.
 /// Where the strip has no neighbour to show, the shop's own picture at that side shows instead.
 /// </summary>
 public sealed class ShopCarousel : Behaviour
 {
     const float NeighbourScale = 0.58f, NeighbourAt = 570, FarFade = 2, DetailFade = 2.5f;
+
+    /// <summary>A neighbour's card ends a little below its name.</summary>
+    const float ShortHeight = 534;
+
+    public static readonly Vec2 CardSize = (740, 800);
 
     /// <summary>The name of the part of a card that only the piece in the middle shows.</summary>
     public const string Details = "Details";
@@ -27,8 +33,13 @@ public sealed class ShopCarousel : Behaviour
             left = MathF.Max(left, 1 - MathF.Abs(steps + 1));
             right = MathF.Max(right, 1 - MathF.Abs(steps - 1));
             var near = MathF.Min(away, 1);
-            face.Scale = Vec2.Both(1 - (1 - NeighbourScale) * near);
-            face.AnchoredX = -MathF.Sign(steps) * (Moving_Furniture.Spacing - NeighbourAt) * near;
+            var scale = 1 - (1 - NeighbourScale) * near;
+            var height = CardSize.Y.Mix(ShortHeight, near);
+            face.Scale = Vec2.Both(scale);
+            // The card keeps its top where it was, and the whole face keeps the middle of what is left on the strip's line.
+            var paper = (Widget)face.Children[0];
+            (paper.Size, paper.AnchoredY) = ((CardSize.X, height), (CardSize.Y - height) / 2);
+            face.AnchoredPosition = (-MathF.Sign(steps) * (Moving_Furniture.Spacing - NeighbourAt) * near, -(CardSize.Y - height) / 2 * scale);
             face.Get<Opacity>().Alpha = Math.Clamp(1 - (away - 1) * FarFade, 0, 1);
             if (face.Children.FirstOrDefault(child => child.Name == Details) is not Widget details) continue;
             var detail = Math.Clamp(1 - away * DetailFade, 0, 1);

@@ -51,8 +51,11 @@ sealed class ShopPage
         Widget Line(int number, float y, float height, float fontSize, Colour colour) =>
             Paper.Keyed(Text_Manager.FurnitureKey(kind.Name, code, number), (0, y), (650, height), fontSize, colour);
 
-        var face = Make.Image("story_c/shop/card").With(
+        var face = new Widget("Card", size: ShopCarousel.CardSize)
+        {
             new Opacity(),
+            Make.Image("story_c/shop/card_paper", size: ShopCarousel.CardSize),
+            Make.Image("story_c/shop/card_room"),
             Make.Image(kind.PictureOf(code), (0, 178), scale: 0.84f),
             Line(1, -42, 64, 52, Palette.Cocoa),
             new Widget(ShopCarousel.Details)
@@ -65,7 +68,8 @@ sealed class ShopPage
                 {
                     Paper.Pill("Internet_Decoration", default, 380).Does($"Player3_Choose_{kind.Name}_{(char)('A' + code - 1)}"),
                 },
-            });
+            },
+        };
         return new Widget($"{kind.Name} {code}") { face };
     }
 }
