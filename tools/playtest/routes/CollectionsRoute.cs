@@ -32,6 +32,9 @@ sealed class CollectionsRoute : Route
         game.ExpectEqual(balance, GameManager_.AM_Point, "the balance after the padlock");
 
         game.EnterDiary();
+        game.Click("right_Arrow");
+        game.Wait(1);
+        game.Shot("diary-2-locked");
         game.OpenDiary(1);
         game.BuyCard(slot: 1);
         game.LeaveForTitle();

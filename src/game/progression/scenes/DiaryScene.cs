@@ -17,7 +17,8 @@ public static class DiaryScene
 
     public static SceneObject Build()
     {
-        var covers = Books.Select(book => Make.Image($"diary/cover_{book.Cover}", size: (80, 105.6), scale: 0).Get<Image>()).ToArray();
+        var covers = Books.Select(book => Make.Image($"diary/cover_{book.Cover}", size: (80, 105.6), scale: 0).With(new Opacity()).Get<Image>())
+            .ToArray();
         var pages = Enumerable.Range(1, Diaries).Select(Pages).ToArray();
         var camera = new SceneObject("Main_Camera") { new Camera().As(out var lens), new PostProcessing(), new Volume_Access() };
         return new Shell { Music = "themes/diary", CounterAt = Purse.Corner }.Around(
@@ -30,10 +31,15 @@ public static class DiaryScene
                 {
                     Make.Image("diary/desk"),
                     Make.Image("diary/desk_top", (0, PagesY + 40)),
-                    new Widget("Ring", (0, 50)) { covers.Select(cover => cover.Owner) },
-                    new Widget(at: (0, 50), size: (450, 580)) { new Image { Alpha = 0 } }.Does("Choose_Diary"),
+                    // The ring sits in the diary in the middle's button, so that it dips when that is pressed.
+                    new Widget(at: (0, 50), size: (450, 580))
+                    {
+                        new Image { Alpha = 0 },
+                        new Widget("Ring") { covers.Select(cover => cover.Owner) },
+                    }.Does("Choose_Diary"),
                     Make.Image("ui/pill", (0, ControlsY), (400, 128)).With(
-                        Paper.Undoing(NameScale, (0, 3)).With(Paper.Text("", default, (320, 80), 58).Label(out var name)))
+                        Paper.Undoing(NameScale, (0, 3)).With(Paper.Text("", default, (320, 80), 58).Label(out var name)),
+                        Make.Image("ui/padlock", (0, 4), scale: 0.62f).Inactive().As(out var padlock))
                         .Does("Choose_Diary"),
                     new Widget("Pages", (0, PagesY))
                     {
@@ -52,6 +58,7 @@ public static class DiaryScene
                 Arrow("right", 300, out var rightArrow).As(out var rightButton),
             },
             Purse.Balance(),
+            new DiaryRingLook { Covers = [.. covers.Select(cover => cover.Owner.Get<Opacity>())], Name = name, Padlock = padlock },
             Windows.FirstTip("Diary", "Diary", "Diary_Ui_Tip", "Diary_Tip_Check"),
             new Choose_Diary_Player
             {

@@ -67,6 +67,11 @@ public static class RewardScene
     {
         const float Pitch = Reward_Manager.LinePitch;
         list = new Widget("Lines") { new StackLayout((0, -Pitch), start: (0, Pitch * (Reward_Manager.LinesInView - 1) / 2)) };
+        var rules = Enumerable.Range(1, Reward_Manager.LinesInView - 1).Select(below =>
+            new Widget(at: (0, (Reward_Manager.LinesInView / 2f - below) * Pitch * ListZoom), size: (820, 3), active: false)
+            {
+                new Image { Colour = "#ead7bd" },
+            }).ToArray();
         return new Widget("Sheet", at: (0, -148), scale: 0)
         {
             Make.Image("ui/panel", size: (1000, 510)),
@@ -74,9 +79,9 @@ public static class RewardScene
             new Widget("Window", at: (0, -22), size: (900, Pitch * ListZoom * Reward_Manager.LinesInView))
             {
                 new Clipping(),
-                Enumerable.Range(-1, 3).Select(rule =>
-                    new Widget(at: (0, rule * Pitch * ListZoom), size: (820, 3)) { new Image { Colour = "#ead7bd" } }),
+                rules,
                 new Widget("List zoom", scale: ListZoom) { list },
+                new ListRules { Lines = list, Rules = rules },
             },
         };
     }
