@@ -4,7 +4,7 @@ from dataclasses import dataclass
 
 from layers import EVEN, HELD, SWELL, Layer, noise, notes, ring, throat, tone
 
-# Loudness in dBFS. The game turns some sources far down (narration, footsteps, fireworks); those are made LOUD.
+# Loudness in dBFS. The game turns some sources far down (narration, footsteps, fireworks); those are as loud as their peaks allow.
 FAINT, SOFT, PLAIN, LOUD = -25, -20, -16, -13
 
 
@@ -286,9 +286,9 @@ DREAM = {
     "vase_3": Effect(shatter(700), SOFT, room=20),
     "vase_4": Effect(shatter(1350), SOFT, room=20),
     "birds": Ambience(notes(SONGBIRD, "C4").scattered(8, 12, 0.25) + notes(TWEET, "C4").scattered(7, 12, 0.3).gain(-3)
-                      + hiss(12, [1200], 0.6).gain(-26), 12, FAINT, 45),
+                      + hiss(12, [1200], 0.6).gain(-26), 12, SOFT, 45),
     "wind": Ambience(hiss(12, [350, 620, 430, 800, 520, 380, 350], 5, [0.6, 1, 0.6, 1, 0.8, 0.5, 0.6]) + hiss(12, [260]).gain(-5), 12),
-    "chatter": Ambience(BABBLE.sox("lowpass 1700"), 10, FAINT, 70),
+    "chatter": Ambience(BABBLE.sox("lowpass 1700"), 10, SOFT, 70),
     "tunnel": Ambience(hiss(10, [131], 14) + hiss(10, [196], 18).gain(-3) + hiss(10, [420, 560, 420], 6).gain(-13)
                        + bubble(1100).scattered(6, 10).gain(-6), 10, room=90),
 }
