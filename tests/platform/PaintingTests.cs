@@ -56,6 +56,32 @@ public class PaintingTests
     }
 
     [Fact]
+    public void WhatOpaquePaintHidesIsLeftOutButNothingThatShowsRoundOrThroughIt()
+    {
+        using var scratch = new Scratch();
+        var (square, framed) = (scratch.PathOf("square.svg"), scratch.PathOf("framed.svg"));
+        const string Head = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -200 400 400" data-grain="none">""";
+        const string Frame = """<path d="M-200-200h400v400h-400zM-50-50v100h100v-100z" fill="#0f0" fill-rule="evenodd"/>""";
+        File.WriteAllText(square, $"""{Head}<rect x="-200" y="-200" width="400" height="400" fill="#fff"/></svg>""");
+        File.WriteAllText(framed, $"""{Head}{Frame}</svg>""");
+
+        // A blue square with a green frame over its lower edge, where the blue could be cut short.
+        (string, float, string)[] fronts = [("#00ff00", 0, "#00ff00"), ("#00ff0080", 0, "#008080"), ("#00ff00", 15, "#00ff00")];
+        foreach (var (tint, rotation, seen) in fronts)
+        {
+            using var game = Probe.Play(() => new SceneObject
+            {
+                new SceneObject(scale: 0.5f) { new Camera() },
+                Make.Sprite(Picture.FromFile(square), (0, 2.5), scale: 2, tint: "#0000ff"),
+                Make.Sprite(Picture.FromFile(framed), (0, -1), order: 1, scale: 2, rotation: rotation, tint: tint),
+            });
+            AssertColours(game,
+                (game.OnScreen((0, -1)), "#0000ff"), (game.OnScreen((0, -0.4)), "#0000ff"), (game.OnScreen((2.2, 0)), seen),
+                (game.OnScreen((-2.5, 3.4)), "#0000ff"), (game.OnScreen((2.2, 3.06)), rotation == 0 ? "#0000ff" : seen));
+        }
+    }
+
+    [Fact]
     public void LightsAndTheColourPassSpareWhatTheyShould()
     {
         using var game = Probe.Play(() => new SceneObject

@@ -13,6 +13,8 @@ public sealed class Painter : IDisposable
     readonly WidgetPainter widgets;
     readonly PostProcessor postProcessor;
     readonly List<(int Order, int Serial, object Item)> sorted = [];
+    readonly Occlusion occlusion = new();
+    readonly List<int> marks = [];
     Scene? sketched;
     long frame;
 
@@ -121,7 +123,7 @@ public sealed class Painter : IDisposable
                 sorted.Add((drawable.Order, sorted.Count, drawable));
         foreach (var layer in scene.Layers)
             if (layer is WorldLayer { IsActiveInScene: true }) sorted.Add((layer.Order, sorted.Count, layer));
-        DrawSorted(view);
+        DrawSorted(view, view.Canvas is null ? null : occlusion);
     }
 
     void DrawScreenLayers(Scene scene, Viewport screen, bool skipWithWorld = false, bool onlyWithWorld = false)
@@ -133,13 +135,25 @@ public sealed class Painter : IDisposable
         DrawSorted(screen);
     }
 
-    void DrawSorted(Viewport view)
+    /// <param name="occlusion">To leave out what is hidden behind things in front; widgets are neither hidden nor hide.</param>
+    void DrawSorted(Viewport view, Occlusion? occlusion = null)
     {
         sorted.Sort(static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
-        foreach (var (_, _, item) in sorted)
+        if (occlusion is not null)
         {
-            if (item is WidgetLayer layer) widgets.Draw(layer, view);
-            else sprites.Draw((Drawable)item, view);
+            occlusion.Begin(view.Device);
+            marks.Clear();
+            for (var i = sorted.Count - 1; i >= 0; i--)
+            {
+                marks.Add(occlusion.Mark());
+                if (sorted[i].Item is Drawable drawable) sprites.Hide(drawable, view, occlusion);
+            }
+            marks.Reverse();
+        }
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            if (sorted[i].Item is WidgetLayer layer) widgets.Draw(layer, view);
+            else sprites.Draw((Drawable)sorted[i].Item, view, occlusion, occlusion is null ? 0 : marks[i]);
         }
         sprites.Flush();
     }

@@ -7,7 +7,7 @@ sealed class Silhouette
 {
     const int Strips = 48;
 
-    readonly (float Bottom, float Top)[] strips = new (float, float)[Strips];
+    readonly (float Bottom, float Top)[] strips = new (float, float)[Strips], opaque = new (float, float)[Strips];
     readonly Box region;
 
     /// <param name="region">The part of the picture, in its own pixels, that the image shows.</param>
@@ -27,6 +27,7 @@ sealed class Silhouette
             strips[strip] = first == height
                 ? (float.MaxValue, float.MinValue)
                 : (region.Top - (last + 2) * region.Height / height, region.Top - (first - 1) * region.Height / height);
+            opaque[strip] = OpaqueRun(pixels, width, from, to, first, last, height);
         }
     }
 
@@ -38,6 +39,31 @@ sealed class Silhouette
             (bottom, top) = (MathF.Min(bottom, strips[strip].Bottom), MathF.Max(top, strips[strip].Top));
         bottom = MathF.Max(bottom, box.Bottom);
         return (bottom, Math.Clamp(top, bottom, box.Top));
+    }
+
+    /// <summary>The rows of a box that are opaque all across it; no height at all if there are none.</summary>
+    public (float Bottom, float Top) OpaqueWithin(Box box)
+    {
+        var (bottom, top) = (box.Bottom, box.Top);
+        for (var strip = StripAt(box.Left); strip <= StripAt(box.Right); strip++)
+            (bottom, top) = (MathF.Max(bottom, opaque[strip].Bottom), MathF.Min(top, opaque[strip].Top));
+        return (bottom, MathF.Max(top, bottom));
+    }
+
+    /// <summary>The longest run of rows whose every pixel is opaque, less a row at each end, which smooth sampling softens.</summary>
+    (float Bottom, float Top) OpaqueRun(ReadOnlySpan<uint> pixels, int width, int from, int to, int first, int last, int height)
+    {
+        const uint Opaque = 0xff000000;
+        var (start, length, run) = (0, 0, 0);
+        for (var row = first; row <= last; row++)
+        {
+            var line = pixels[(row * width)..][from..to];
+            run = line.IndexOfAnyExceptInRange(Opaque, uint.MaxValue) < 0 ? run + 1 : 0;
+            if (run > length) (start, length) = (row - run + 1, run);
+        }
+        return length <= 2
+            ? (0, 0)
+            : (region.Top - (start + length - 1) * region.Height / height, region.Top - (start + 1) * region.Height / height);
     }
 
     int StripAt(float x) => Math.Clamp((int)((x - region.Left) / region.Width * Strips), 0, Strips - 1);

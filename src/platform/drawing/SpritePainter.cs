@@ -5,15 +5,34 @@ namespace Pellumar.Platform;
 /// <summary>Draws sprites, figures, backdrops and particles.</summary>
 sealed class SpritePainter(TextureCache textures) : IDisposable
 {
-    const float Invisible = 1 / 255f;
+    const float Invisible = 1 / 255f, Opaque = 1 - 0.5f / 255;
 
     /// <summary>The width on the device of the upright strips in which a sprite is trimmed to its silhouette.</summary>
     const float ColumnPixels = 64;
 
     readonly Mesh mesh = new();
     readonly SKPaint groupPaint = new();
+    Occlusion? hiding, trimming;
+    int mark;
 
     public Lighting Lighting { get; } = new();
+
+    /// <summary>Draws a thing, leaving out what the given mark of the occlusion has hidden.</summary>
+    public void Draw(Drawable drawable, in Viewport view, Occlusion? occlusion, int mark)
+    {
+        (trimming, this.mark) = (occlusion, mark);
+        Draw(drawable, view);
+        trimming = null;
+    }
+
+    /// <summary>Adds to the occlusion what a thing paints over opaquely. Only plain sprites and backdrops are counted.</summary>
+    public void Hide(Drawable drawable, in Viewport view, Occlusion occlusion)
+    {
+        if (drawable is Figure or Particles || drawable.Alpha < Opaque) return;
+        hiding = occlusion;
+        Draw(drawable, view);
+        hiding = null;
+    }
 
     public void Draw(Drawable drawable, in Viewport view)
     {
@@ -52,7 +71,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     void DrawSprite(Sprite sprite, in Viewport view)
     {
         if (sprite.Picture is not { } picture) return;
-        if (OutlineOf(sprite) is { } outline)
+        if (hiding is null && OutlineOf(sprite) is { } outline)
             DrawPicture(picture, outline.Width, sprite.PictureToWorld, outline.Colour * Colour.White.WithAlpha(sprite.Alpha), false, view);
         DrawPicture(picture, 0, sprite.PictureToWorld, sprite.Colour, sprite.Material == Material.Lit, view);
     }
@@ -123,6 +142,12 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     {
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
+        if (hiding is not null)
+        {
+            if (colour.A >= Opaque) Hide(texture, piece, toDevice, hiding);
+            return;
+        }
+
         var (columns, rows) = (Math.Clamp((int)(piece.Width * toDevice.AxisX.Length / ColumnPixels), 1, Mesh.MostCells), 1);
         if (lit && Lighting.Focus(toWorld.Apply(piece)) is { } radius)
         {
@@ -138,11 +163,42 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         {
             var x = piece.Left.Mix(piece.Right, (float)column / columns);
             var (bottom, top) = texture.Silhouette!.Within(piece with { Left = x - step, Right = x + step });
+            if (trimming is not null && IsUpright(toDevice)) (bottom, top) = Trim(trimming, x - step, x + step, bottom, top, toDevice);
             for (var row = 0; row <= rows; row++)
             {
                 var point = new Vec2(x, bottom.Mix(top, (float)row / rows));
                 mesh.AddCorner(toDevice.Apply(point), point, lit ? colour * Lighting.At(toWorld.Apply(point)) : colour);
             }
         }
+    }
+
+    /// <summary>Whether the picture's upright lines stay upright on the device, which is what occlusion is reckoned for.</summary>
+    static bool IsUpright(Affine toDevice) => toDevice.AxisX.Y == 0 && toDevice.AxisY.X == 0;
+
+    void Hide(Texture texture, Box piece, Affine toDevice, Occlusion occlusion)
+    {
+        // A pixel short all round, so that no edge of a soft sampling is taken for solid.
+        const float Margin = 1;
+        if (!IsUpright(toDevice)) return;
+        var (one, other) = (toDevice.Apply(new Vec2(piece.Left, 0)).X, toDevice.Apply(new Vec2(piece.Right, 0)).X);
+        var (left, right, back) = (MathF.Min(one, other), MathF.Max(one, other), toDevice.Inverse());
+        for (var band = occlusion.BandFrom(left + Margin); band < occlusion.Bands && occlusion.Span(band).To <= right - Margin; band++)
+        {
+            var (from, to) = occlusion.Span(band);
+            var (a, b) = (back.Apply(new Vec2(from - Margin, 0)).X, back.Apply(new Vec2(to + Margin, 0)).X);
+            var (bottom, top) = texture.Silhouette!.OpaqueWithin(piece with { Left = MathF.Min(a, b), Right = MathF.Max(a, b) });
+            if (top <= bottom) continue;
+            var (low, high) = (toDevice.Apply(new Vec2(0, bottom)).Y, toDevice.Apply(new Vec2(0, top)).Y);
+            occlusion.Hide(band, MathF.Min(low, high) + Margin, MathF.Max(low, high) - Margin);
+        }
+    }
+
+    (float Bottom, float Top) Trim(Occlusion occlusion, float from, float to, float bottom, float top, Affine toDevice)
+    {
+        var (a, b) = (toDevice.Apply(new Vec2(from, bottom)), toDevice.Apply(new Vec2(to, top)));
+        var (low, high) = occlusion.Trim(mark, MathF.Min(a.X, b.X), MathF.Max(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Y, b.Y));
+        var (fromBottom, fromTop) = a.Y < b.Y ? (low, high) : (high, low);
+        var (origin, scale) = (toDevice.Origin.Y, toDevice.AxisY.Y);
+        return ((fromBottom - origin) / scale, (fromTop - origin) / scale);
     }
 }
