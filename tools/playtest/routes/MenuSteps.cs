@@ -23,7 +23,12 @@ public static class MenuSteps
         game.ArriveAt("Title");
         game.Step(2);
         if (game.Named("Review window").Any())
+        {
+            game.Wait(1);
+            game.Shot("review-window");
             game.ClickUntil("Cancel", "the review window to close", () => GameManager_.Review_Window_Close == "true");
+        }
+
         var arrow = entry > Center_Ui_Brain.Current_Ui_Count ? "Down_Arrow" : "Upper_Arrow";
         game.ClickUntil(arrow, $"the wheel to stand on entry {entry}", () => Center_Ui_Brain.Current_Ui_Count == entry);
     }
@@ -47,7 +52,11 @@ public static class MenuSteps
     public static void PlayUnlockedStory(this Playthrough game, char story)
     {
         game.ClickUntil($"Story {story}", $"story {story} to be chosen", () => GameManager_.Player_Info == $"Player{story - 'A' + 1}");
+        game.Wait(1);
+        game.Shot($"chosen-{story}");
         game.ClickUntil("Play_In", "the story to start", () => Fade_Out.Fading);
+        game.Wait(1.2);
+        game.Shot("spinner");
         game.Until($"story {story}", () => game.SceneName == $"Player_{story}");
     }
 

@@ -55,6 +55,8 @@ public sealed class ShellRoute : Route
     static void WatchCredits(Playthrough game)
     {
         game.EnterFromTitle(MenuSteps.CreditsEntry);
+        game.Wait(0.5);
+        game.Shot("cover");
         game.ArriveAt("Credit");
         game.Wait(3);
         game.Shot("credits");
@@ -84,6 +86,9 @@ public sealed class ShellRoute : Route
         game.ClickUntil("Choose_Tip_Check", "the tip to be taken", () => GameManager_.Choose_Tip_Check == "true");
         game.Until("the tip's points", () => GameManager_.AM_Point >= before + 500);
         game.Shot("chooser");
+        game.Hover(game.Find("Watch video"));
+        game.Wait(0.5);
+        game.Shot("info-panel");
     }
 
     static void WatchVideos(Playthrough game)

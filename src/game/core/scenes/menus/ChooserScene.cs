@@ -6,6 +6,9 @@ public static class ChooserScene
     /// <summary>A card's size at rest, against its picture.</summary>
     const float CardScale = 0.96f;
 
+    /// <summary>The story panels lean in under their cards, which keeps the outer ribbons' tails off the screen's edge.</summary>
+    const float InfoLean = 0.93f;
+
     public static SceneObject Build()
     {
         Card[] cards =
@@ -109,10 +112,10 @@ public static class ChooserScene
                 Make.Image("chooser/peg", (0, 6)),
                 IdleMotion.Sway(0.9f, 5.5f),
             };
-            Info = new Widget("Story info", (peg.X, titleKey is null ? -304 : -286), scale: 0)
+            Info = new Widget("Story info", (peg.X * InfoLean, titleKey is null ? -304 : -286), scale: 0)
             {
                 Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize)
-                    .With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 620)),
+                    .With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 580)),
             };
         }
 
