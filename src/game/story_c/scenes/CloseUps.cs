@@ -27,8 +27,8 @@ sealed class CloseUps
     public Widget CalendarView { get; }
     public Image Calendar { get; }
 
-    // The boards are scaled and placed so that the things' bounds fill the table and the bag.
-    public Widget TableTop { get; } = new("Table top", (0, -70), scale: 2.15f);
+    // The boards are scaled and placed so that the places the things may take span the cloth and the bag; the things keep their size.
+    public Widget TableTop { get; } = new("Table top", (0, -110), scale: 2.6f);
     public Widget BagFloor { get; } = new("Bag floor", (0, 110), scale: 1.05f);
 
     static Widget Art(string picture, Vec2 at = default) => Make.Image($"story_c/close_ups/{picture}", at);
