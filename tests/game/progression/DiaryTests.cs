@@ -66,6 +66,31 @@ public class DiaryTests
     }
 
     [Fact]
+    public void AHalfSizePageGivesOnlyItsTitleAndLargeEnoughToRead()
+    {
+        using var game = InAlbum(("Player2_Lock", "false"), ("Player1_Card1_Get", 1), ("Player1_Card2_Get", 1));
+        game.OpenDiary(1);
+        var middle = game.TurnToPage(1);
+        var neighbour = game.The<Card_Brain>(card => card.Owner.IsActiveInScene && card.Sibiling_Index == 0);
+        var pixelsPerUnit = game.OnScreen((0, 1)).Y - game.OnScreen(default).Y;
+        float Pixels(Label label) => label.FittedSize * label.Owner.WorldScale.Y * pixelsPerUnit;
+        (float Words, float Glance, float Smallest) Print(Card_Brain card)
+        {
+            var print = card.Owner.All<SmallPrint>().Single();
+            var shown = print.Words.Alpha > 0 ? new[] { card.Title_Text, card.Contents_Text } : [print.LargeTitle];
+            return (print.Words.Alpha, print.Glance.Alpha, shown.Min(Pixels));
+        }
+
+        Assert.Equal("Scarecrow", neighbour.Owner.All<SmallPrint>().Single().LargeTitle.Text);
+        foreach (var (card, words) in new[] { (middle, 1f), (neighbour, 0f) })
+        {
+            var (shownWords, glance, smallest) = Print(card);
+            Assert.Equal((words, 1 - words), (shownWords, glance));
+            Assert.True(smallest >= 28, $"text of {smallest:0} px on card {card.Sibiling_Index + 1}");
+        }
+    }
+
+    [Fact]
     public void APurchaseCutShortKeepsItsCardAndDoesNotJamTheAlbum()
     {
         using var game = InAlbum(("Player2_Lock", "false"), ("AM_Point", 500));

@@ -7,13 +7,16 @@ public static class GalleryScene
     static readonly Vec2 FirstPicture = (-0.1, 2.5), Pitch = (6, -4.95);
 
     /// <summary>By character number, which is also the order of the rows.</summary>
+    static readonly Vec2 StatusAt = (-400, 452), CounterAt = (160, 452);
+
     static readonly string[] Portraits = ["gallery/portrait_b", "gallery/portrait_c", "gallery/portrait_a"];
 
     public static SceneObject Build()
     {
         var treeInPot = Tree(out var tree);
         var popUps = GalleryPopUps.Build(tree, out var veil);
-        return new Shell { Music = "Music/Peace_on_the_water" }.Around(
+        // The counter that pays a delivery pops up just past the end of the status panel, above the wall rather than over it.
+        return new Shell { Music = "Music/Peace_on_the_water", CounterAt = CounterAt }.Around(
             CameraAndMarker(veil),
             Make.Sprite("gallery/room", order: -10, scale: 2),
             treeInPot,
@@ -110,7 +113,7 @@ public static class GalleryScene
     };
 
     /// <summary>Each character's achievements, and the balance.</summary>
-    static Widget StatusPanel() => new Widget("Status", (-400, 452), scale: 0).As(out var status).With(
+    static Widget StatusPanel() => new Widget("Status", StatusAt, scale: 0).As(out var status).With(
         new Love_tree_manager { rect_status = status },
         Paper.Undoing(Love_tree_manager.ShownScale).With(
             Paper.Panel("Sheet", default, (800, 150)),
