@@ -59,7 +59,7 @@ public static class Countryside
         Bulbs(hook: (Festoon, 2.25), scale: 1.3f, order: -47),
         Indoors.Lamp((-49.6, -0.9), radius: 6, "Normal"),
         Indoors.Lamp((41.6, -0.6), radius: 4, "Normal"),
-        Animals.Select((animal, i) => Wanderer(animal.Name, animal.X, animal.Range, pace: 0.88f + 0.08f * (i % 4))),
+        Animals.Select((animal, i) => Wanderer(animal.Name, (animal.X, Verge), animal.Range, pace: 0.88f + 0.08f * (i % 4))),
         new[] { -43f, 5, 20, 50 }.Select(Insects),
         Enumerable.Range(0, 24).Select(NearGrass),
         new SceneObject("Birdsong", at: (6, 0))
@@ -94,7 +94,7 @@ public static class Countryside
         Make.Sprite("story_b/roadside/festoon_glow", order: order + 1, lit: false).With(Sky.AtNight),
         Indoors.Lamp((3, -2.1), radius: 6, "Normal"));
 
-    static SceneObject Wanderer(string name, float x, float range, float pace) => new("Pasture", at: (x, Verge))
+    public static SceneObject Wanderer(string name, Vec2 at, float range, float pace) => new("Pasture", at)
     {
         Creatures.Build(name, pace).With(new Random_Move_ { X_Left_Limit = -range, X_Right_Limit = range }),
     };

@@ -1,7 +1,7 @@
 namespace Pellumar.StoryB;
 
 /// <summary>
-/// The village's animals, each put together from its parts: they breathe, blink, look about or peck, and walk on their legs
+/// The animals of the village and of the town, each put together from its parts: they breathe, blink, look about or peck, and walk on their legs
 /// while they wander. They face right and stand on their position.
 /// </summary>
 public static class Creatures
@@ -21,6 +21,7 @@ public static class Creatures
             "white_hen" or "brown_hen" => Hen(name),
             "chick" => Chick(),
             "duck" => Duck(),
+            "pigeon" => Pigeon(),
             _ => throw new ArgumentException($"No animal is called \"{name}\".", nameof(name)),
         };
         creature.Get<AnimationMachine>().Speed = pace;
@@ -67,6 +68,9 @@ public static class Creatures
     static SceneObject Duck() => TwoLegs("duck", "duck_leg", "bird_eye", shadow: 0.48f, legs: (8, -2), hips: 12, body: (0, 24),
         head: (16, 36), eye: (8, 21), stride: 0.6f, swing: 26,
         head => state => state.Turn(head, (0, 0), (1.6, 0), (2, 12), (2.6, 12), (3, -4), (3.4, 0), (4.4, 0)), standSeconds: 4.4f);
+
+    static SceneObject Pigeon() => TwoLegs("pigeon", "pigeon_leg", "chick_eye", shadow: 0.3f, legs: (4, -2), hips: 6, body: (0, 14),
+        head: (12, 24), eye: (6, 10), stride: 0.28f, swing: 32, Pecking, standSeconds: 3.2f);
 
     /// <param name="name">Names the pictures of its body and its head.</param>
     static SceneObject TwoLegs(string name, string legPicture, string eyePicture, float shadow, (float Far, float Near) legs, float hips,
