@@ -50,7 +50,8 @@ public static class TitleScene
         string[] keys = ["Achievement", "Play", "Credit", "Option"];
         var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (124, 36), 15)).ToArray();
         foreach (var entry in entries) entry.Scale = Vec2.Both(Enlarged);
-        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (186, 14)) };
+        // The badge stands past the end of the longest entry, over the end of the highlight.
+        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (206, 14)) };
 
         static Widget Arrow(string icon, string type, float y) => new Widget(scale: Center_Ui_Brain.ArrowScale, at: (340, y))
             .With(Paper.Undoing(Center_Ui_Brain.ArrowScale).With(Paper.Round(icon, default).Does(type)));
@@ -59,7 +60,7 @@ public static class TitleScene
         return Paper.Panel("Wheel", (Column, -20), (540, 340)).With(
             Make.Image("ui/plate", (0, 4), (470, 96)).As(out var lighting),
             Make.Image("ui/plate", (0, 4), (460, 86), tint: "#fff1ecb8"),
-            new Widget("Window", (0, 4), (480, 3 * Pitch)) { new Clipping(), list },
+            new Widget("Window", (0, 4), (520, 3 * Pitch)) { new Clipping(), list },
             new Widget("Rows", (0, 4)) { Row("Upper_Arrow", Pitch), Row("Select_Menu", 0), Row("Down_Arrow", -Pitch) },
             Paper.Undoing(0.7f, (-232, 4)).With(Make.Image("ui/flower", scale: Center_Ui_Brain.FlowerScale).As(out var flower)),
             Arrow("up", "Upper_Arrow", 70).As(out var up),
