@@ -39,6 +39,11 @@ public static class StoryCSteps
 
     public static void TouchStamps(Playthrough game)
     {
+        game.ClickUntil("Option", "the options to open", () => Button_Script.Option_Window);
+        game.Wait(1);
+        game.Shot("options");
+        game.ClickUntil("Option_Close", "the options to close", () => !Button_Script.Option_Window);
+        game.Wait(1);
         foreach (var dream in new[] { "Movie", "Music", "Novel" })
         {
             game.ClickUntil($"Player3_{dream}_Stamp", $"the {dream} stamp to answer", () => Achi_Ui.Text_Popup != "Null");
