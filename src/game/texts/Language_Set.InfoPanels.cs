@@ -32,13 +32,13 @@ public static partial class Language_Set
     ];
     public static readonly string[] Player_Achi_Title = ["업적", "Achievement"];
     public static readonly string[] Player1_Achi_Content =
-        ["캐릭터1의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 1's achievements\n(Let's get achievementS by playing game !)"];
+        ["A양 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Ms.A's story.\n(Play to earn more!)"];
     public static readonly string[] Player2_Achi_Content =
-        ["캐릭터2의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 2's achievements\n(Let's get achievementS by playing game !)"];
+        ["B군 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Mr.B's story.\n(Play to earn more!)"];
     public static readonly string[] Player3_Achi_Content =
-        ["캐릭터3의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 3's achievements\n(Let's get achievementS by playing game !)"];
+        ["C양 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Ms.C's story.\n(Play to earn more!)"];
     public static readonly string[] Player4_Achi_Content =
-        ["캐릭터4의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 4's achievements\n(Let's get achievementS by playing game !)"];
+        ["D군 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Mr.D's story.\n(Play to earn more!)"];
     public static readonly string[] Current_Position_Title = ["현재 위치 ", "Current Location"];
     public static readonly string[] Current_Position_Content =
         ["지금 어디에 있나요? 이걸로 확인해보세요!", "Where is the character now? Check it out with this!"];
