@@ -82,6 +82,22 @@ public class PaintingTests
     }
 
     [Fact]
+    public void APictureFirstNamedDuringPlayIsThereInTheFrameItShowsUp()
+    {
+        var sparkle = new Template(() => Make.Sprite("ui/sparkle"));
+        var probe = new Probe();
+        using var game = Probe.Play(() => new SceneObject { probe });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        while (!painter.Prepare(game.Stage, 320, 180)) Thread.Sleep(1);
+
+        probe.EachFrame = () => sparkle.Copy(default);
+        game.Step();
+        painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        Assert.False(painter.LeftSomethingOut);
+    }
+
+    [Fact]
     public void LightsAndTheColourPassSpareWhatTheyShould()
     {
         using var game = Probe.Play(() => new SceneObject

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pellumar.Platform;
@@ -16,6 +17,7 @@ public sealed class Painter : IDisposable
     readonly Occlusion occlusion = new();
     readonly List<int> marks = [];
     Scene? sketched;
+    int sketchedNewcomers;
     long frame;
 
     /// <param name="gpu">Null to draw on the CPU.</param>
@@ -74,6 +76,7 @@ public sealed class Painter : IDisposable
         if (isNew) textures.KeepOnly(scene.Pictures);
         textures.ScreenScale = toWindow.Magnification;
         textures.BeginFrame();
+        if (LooksAhead) SketchNewcomers(scene, screen, isNew);
 
         canvas?.ResetMatrix();
         canvas?.Clear(SKColors.Black);
@@ -174,11 +177,33 @@ public sealed class Painter : IDisposable
     /// </summary>
     void Sketch(Scene scene, Viewport screen)
     {
-        const float MostPixels = 20_000;
         var scale = screen.OffsetToDevice.Magnification;
         foreach (var image in scene.Root.All<Image>())
-            if (image.Picture is { } picture) textures.Sketch(picture, scale);
-        foreach (var picture in scene.Pictures)
-            textures.Sketch(picture, MathF.Min(scale, MathF.Sqrt(MostPixels / (picture.Size.X * picture.Size.Y))));
+            if (image.Picture is { } picture) textures.Sketch(picture, scale, Urgency.Later);
+        foreach (var picture in scene.Pictures) textures.Sketch(picture, StandInScale(picture, scale), Urgency.Later);
+    }
+
+    /// <summary>
+    /// Makes a stand-in for each picture that the scene has named since the last frame: what was just made may show at once. A few
+    /// are drawn here and now, and the rest are ordered ahead of the scene's others.
+    /// </summary>
+    void SketchNewcomers(Scene scene, Viewport screen, bool isNew)
+    {
+        const double MostMilliseconds = 2;
+        if (isNew) sketchedNewcomers = scene.PicturesInOrder.Count;
+        var start = Stopwatch.GetTimestamp();
+        for (; sketchedNewcomers < scene.PicturesInOrder.Count; sketchedNewcomers++)
+        {
+            var picture = scene.PicturesInOrder[sketchedNewcomers];
+            var scale = StandInScale(picture, screen.OffsetToDevice.Magnification);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds < MostMilliseconds) textures.SketchAtOnce(picture, scale);
+            else textures.Sketch(picture, scale, Urgency.Soon);
+        }
+    }
+
+    static float StandInScale(Picture picture, float scale)
+    {
+        const float MostPixels = 20_000;
+        return MathF.Min(scale, MathF.Sqrt(MostPixels / (picture.Size.X * picture.Size.Y)));
     }
 }

@@ -89,9 +89,25 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>Asks for a stand-in, unless there is one of any size.</summary>
-    public void Sketch(Picture picture, float scale)
+    public void Sketch(Picture picture, float scale, Urgency urgency)
     {
-        if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, Urgency.Later);
+        if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, urgency);
+    }
+
+    /// <summary>
+    /// Draws a stand-in on this thread, unless there is one of any size: for a picture first named in this very frame, which it may
+    /// show at once.
+    /// </summary>
+    public void SketchAtOnce(Picture picture, float scale)
+    {
+        if (textures.GetValueOrDefault((picture, 0)) is { Count: > 0 } || broken.Contains(picture)) return;
+        if (!textures.TryGetValue((picture, 0), out var sizes)) textures[(picture, 0)] = sizes = [];
+        var texture = new Texture(picture, 0, picture.Bounds, scale);
+        texture.Claim();
+        sizes.Add(texture);
+        unfinished.Add(texture);
+        var (image, error) = Draw(texture);
+        Receive(texture, image, error);
     }
 
     /// <summary>For a change of scene: forgets the orders not yet begun, and the textures of all other pictures.</summary>
@@ -163,14 +179,20 @@ sealed class TextureCache : IDisposable
         while (NextOrder(leastUrgent) is { } texture)
         {
             if (!texture.Claim()) continue;
-            try
-            {
-                var image = Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline);
-                texture.Silhouette = new Silhouette(image, texture.Region);
-                finished.Enqueue((texture, image, null));
-            }
-            catch (Exception error) { finished.Enqueue((texture, null, error)); }
+            var (image, error) = Draw(texture);
+            finished.Enqueue((texture, image, error));
         }
+    }
+
+    static (SKImage? Image, Exception? Error) Draw(Texture texture)
+    {
+        try
+        {
+            var image = Rasteriser.Draw(texture.Picture, texture.Region, texture.Width, texture.Height, texture.Outline);
+            texture.Silhouette = new Silhouette(image, texture.Region);
+            return (image, null);
+        }
+        catch (Exception error) { return (null, error); }
     }
 
     void Receive(Texture texture, SKImage? image, Exception? error)

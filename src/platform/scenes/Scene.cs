@@ -38,13 +38,21 @@ public sealed class Scene
     internal List<SoundSource> Sounds { get; } = [];
     internal PostProcessing? PostProcessing { get; set; }
 
-    /// <summary>Every picture named while the scene was built: its behaviours may show any of them at any moment.</summary>
+    /// <summary>Every picture named while the scene was built or ran: its behaviours may show any of them at any moment.</summary>
     internal HashSet<Picture> Pictures { get; } = [];
+
+    /// <summary>The same pictures in the order they were first named, so that a painter can tell which are new to it.</summary>
+    internal List<Picture> PicturesInOrder { get; } = [];
 
     Camera camera;
 
     /// <summary>The first active object of that name.</summary>
     public SceneObject? Find(string name) => Root.Tree().FirstOrDefault(each => each.Name == name && each.IsActiveInScene);
+
+    internal void Remember(Picture picture)
+    {
+        if (Pictures.Add(picture)) PicturesInOrder.Add(picture);
+    }
 
     internal void Begin(SceneObject content)
     {

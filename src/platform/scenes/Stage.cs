@@ -13,12 +13,13 @@ public sealed class Stage : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly HashSet<string> reported = [];
     readonly WidgetPointer widgetPointer = new();
+    readonly Action<Picture> remember;
     SceneLoad? load;
     bool disposed;
 
     public Stage(GameDefinition game, Settings settings, IDevice device, int seed)
     {
-        (Game, Settings, Device, Random) = (game, settings, device, new Random(seed));
+        (Game, Settings, Device, Random, remember) = (game, settings, device, new Random(seed), Remember);
         Preferences = new Preferences(Path.Combine(settings.DataFolder, "preferences.json"));
         Database = settings.DatabaseUrl is { } url
             ? new HttpDatabase(url, posted.Enqueue)
@@ -63,10 +64,17 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         AdvanceLoad();
-        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var call); waiting--) Guard(call, this);
-        Input.Advance();
-        widgetPointer.Dispatch(Scene, Input);
-        Scene.RunFrame();
+
+        // What is made during play names its pictures only then, and the painter should hear of them before they are shown.
+        Picture.Named += remember;
+        try
+        {
+            for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var call); waiting--) Guard(call, this);
+            Input.Advance();
+            widgetPointer.Dispatch(Scene, Input);
+            Scene.RunFrame();
+        }
+        finally { Picture.Named -= remember; }
     }
 
     /// <summary>Lets the game save, and waits until everything is on disk.</summary>
@@ -140,10 +148,10 @@ public sealed class Stage : IDisposable
         MainScene = new Scene(name, load.BuildIndex);
         load.Progress = 1;
         load = null;
-        Picture.Named += Remember;
+        Picture.Named += remember;
         try { MainScene.Begin(build()); }
-        finally { Picture.Named -= Remember; }
+        finally { Picture.Named -= remember; }
     }
 
-    void Remember(Picture picture) => MainScene.Pictures.Add(picture);
+    void Remember(Picture picture) => MainScene.Remember(picture);
 }
