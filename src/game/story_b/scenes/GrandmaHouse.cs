@@ -47,7 +47,9 @@ public static class GrandmaHouse
             Vase("blue", 3, -6.35f, Upstairs),
             Frame("check_pattern", 4, (-10.55, 6.35)),
             Frame("family", 5, (-5.3, 6.1)),
-            Make.Sprite("story_b/animals/sleeping_cat", (-5.75, Upstairs - 0.02f), PickUpOrder).With(IdleMotion.Breathe((0, 0.04))),
+            Make.Sprite("story_b/animals/cat_cushion", (-5.75, Upstairs - 0.02f), PickUpOrder - 2).With(
+                Make.Sprite("story_b/animals/cat_tail", (-0.3, 0.18), PickUpOrder + 1).With(IdleMotion.Sway(5, 5.5f)),
+                Make.Sprite("story_b/animals/sleeping_cat", (0, 0.1), PickUpOrder).With(IdleMotion.Breathe((0, 0.04)))),
             Lamp((-8.2, 5.4), radius: 7, "Home"),
             HiddenRoom(sun),
 
