@@ -24,7 +24,8 @@ static class DreamBlossom
         Person("blossom/head_teacher", 66.8, -3.24).With(Limb("blossom/diploma_arm", (-0.18, 1.2), Motions.Busy)),
         Building("blossom/elementary_school", 68),
         Prop("blossom/small_stage", 68),
-        Person("blossom/small_graduates", 69.6, -3.24, motion: Motions.Hop),
+        Person("blossom/small_graduates", 69.6, -3.24, motion: Motions.Hop).With(
+            Limb("blossom/cheering_graduate_arm", (0.7, 0.94), Motions.Cheer)),
         Person("blossom/best_friends", 72.6).With(Limb("blossom/best_friend_arm", (-0.54, 0.94), Motions.Wave)),
         Prop("props/flower_bed", 76.9),
         Tree("blossom/white_cherry", 78.6),

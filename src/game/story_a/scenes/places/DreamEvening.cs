@@ -23,7 +23,7 @@ static class DreamEvening
         Tree("evening/night_tree", 435.2),
         Building("evening/grandparents_house", 441.6),
         Person("evening/dozing_grandparents", 442.2),
-        Person("evening/going_home", 447),
+        Person("evening/going_home", 447).With(Limb("evening/waving_child_arm", (0.82, 0.94), Motions.Wave)),
         Glowing("evening/night_store", 451),
         Glowing("evening/study_rooms", 458.6),
         Glowing("evening/last_bus", 468.6),

@@ -24,7 +24,7 @@ static class DreamGraduation
             Limb("graduation/cheering_right_arm", (-0.32, 1.24), Motions.Cheer),
             Limb("graduation/diploma_arm", (0.74, 1.24), Motions.Wave)),
         Behind("props/flower_bed", 771.2),
-        Person("graduation/photographer", 773),
+        Person("graduation/photographer", 773).With(Limb("graduation/photographer_arm", (-0.08, 1.46), Motions.Wave)),
         Behind("graduation/photo_backdrop", 780),
         Behind("props/azalea", 785.8, flip: true),
         Person("graduation/waving_teachers", 787.4).With(Limb("graduation/waving_teacher_arm", (-0.68, 1.46), Motions.Wave)),

@@ -30,7 +30,7 @@ static class DreamPark
         Behind("props/flower_bed", 257.4),
         Person("park/dog_walker", 261).With(Limb("park/ball_arm", (-0.22, 1.46), Motions.Busy)),
         Behind("props/hedge", 263),
-        Person("park/balloon_seller", 265),
+        Person("park/balloon_seller", 265).With(Limb("park/reaching_child_arm", (1.22, 0.94), Motions.Wave)),
         Tree("park/apple_tree", 268.6),
         Behind("props/flower_bed", 271.6),
         Prop("park/fountain", 274.4),

@@ -23,7 +23,7 @@ static class DreamSquare
         Person("square/dancing_child", 300.9, motion: Motions.Dance).With(
             Limb("square/dancing_left_arm", (0.18, 0.94), Motions.Cheer), Limb("square/dancing_right_arm", (-0.18, 0.94), Motions.Cheer)),
         Building("square/cafe", 304),
-        Person("square/opera_goers", 310.6),
+        Person("square/opera_goers", 310.6).With(Limb("square/waving_opera_goer_arm", (0.68, 1.46), Motions.Wave)),
         Building("square/opera_house", 315.75),
         InFront("square/balcony_rail", 315.75, 3.2),
         Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride),
