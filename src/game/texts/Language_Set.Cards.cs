@@ -8,7 +8,7 @@ public static partial class Language_Set
     public static readonly string[] Player1_Card1_Content =
     [
         "어쩜 그렇게 무섭게 생겼을까. 밭 한가운데에 서서는 날 쳐다보고 있는 것 같았다니까.",
-        "There was a scary-looking scarecrow near my grandma's house. I used to turn my head away because I didn't want to see it.",
+        "There was a scary-looking scarecrow near my grandma's house. used to turn my head away because didn't want to see it.",
     ];
     public static readonly string[] Player1_Card2_Title = ["파란 자동차", "The Blue Car"];
     public static readonly string[] Player1_Card2_Content =

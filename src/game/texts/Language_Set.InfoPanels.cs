@@ -32,13 +32,13 @@ public static partial class Language_Set
     ];
     public static readonly string[] Player_Achi_Title = ["업적", "Achievement"];
     public static readonly string[] Player1_Achi_Content =
-        ["A양 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Ms.A's story.\n(Play to earn more!)"];
+        ["캐릭터1의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 1's achievements\n(Let's get achievementS by playing game !)"];
     public static readonly string[] Player2_Achi_Content =
-        ["B군 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Mr.B's story.\n(Play to earn more!)"];
+        ["캐릭터2의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 2's achievements\n(Let's get achievementS by playing game !)"];
     public static readonly string[] Player3_Achi_Content =
-        ["C양 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Ms.C's story.\n(Play to earn more!)"];
+        ["캐릭터3의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 3's achievements\n(Let's get achievementS by playing game !)"];
     public static readonly string[] Player4_Achi_Content =
-        ["D군 이야기에서 얻은 업적 수예요.\n(플레이하면서 모아 보세요!)", "Achievements won in Mr.D's story.\n(Play to earn more!)"];
+        ["캐릭터4의 업적 개수\n(게임을 통해 업적을 얻어요)", "character 4's achievements\n(Let's get achievementS by playing game !)"];
     public static readonly string[] Current_Position_Title = ["현재 위치 ", "Current Location"];
     public static readonly string[] Current_Position_Content =
         ["지금 어디에 있나요? 이걸로 확인해보세요!", "Where is the character now? Check it out with this!"];
@@ -46,17 +46,17 @@ public static partial class Language_Set
     public static readonly string[] Shelf1_info_Content =
     [
         "A양과 B군의 이야기를 통해\n얻을 수 있는 업적이에요.",
-        "Achievements you can earn in the stories of Miss A and Mr B.",
+        "achievement list that can be obtained through the stories of Miss A and Mr B.",
     ];
     public static readonly string[] Shelf2_info_Title = ["선반 2", "Shelf 2"];
     public static readonly string[] Shelf2_info_Content =
     [
         "C양과 D군의 이야기를 통해\n얻을 수 있는 업적이에요.",
-        "Achievements you can earn in the stories of Miss C and Mr D.",
+        "achievement list that can be obtained through the stories of Miss C and Mr D.",
     ];
     public static readonly string[] Shelf3_info_Title = ["선반 3", "Shelf 3"];
     public static readonly string[] Shelf3_info_Content =
-        ["특별한 방법으로만 얻을 수 있는 업적이에요.", "Achievements you can only earn in a special way."];
+        ["특별한 방법으로만 얻을 수 있는 업적이에요.", "achievement list that can only be obtained in a special way."];
     public static readonly string[] Shelf_Image_info_Title = ["서랍 꾸미기", "Decorating shelf"];
     public static readonly string[] Shelf_Image_info_Content =
         ["모든 업적을 모아서\n서랍을 가득 채워보세요.", "Gather all your achievements and fill up your drawers!"];

@@ -16,7 +16,7 @@ public static partial class Language_Set
     [
         "-밤 10시가 되면 살던 집으로 이동해요\n-파란 자동차를 타면 더 빨리 이동할 수 있어요\n"
             + "-옥상에서 수집한 아티팩트를 확인할 수 있어요",
-        "-At 10 pm you go back home\n-Your blue car gets you about faster\n-See the artifacts you have found on the rooftop",
+        "-You should go home at 10pm\n-can move faster with your blue car\n-Collected artifacts can be checked on the looftop",
     ];
     public static readonly string[] How_to_charge_title = ["기름 넣는 방법", "How to charge oil"];
     public static readonly string[] How_to_charge = ["-차를 가까이 주차하세요", "-Park your car here"];
@@ -24,7 +24,7 @@ public static partial class Language_Set
     public static readonly string[] How_to_use_stuff =
     [
         "- 침대 : 다음 날로 넘어가요\n- 문 : 아침에 사용하면 할머니 집으로 되돌아가요",
-        "- Bed : You move on to the next day\n- Door : If you use it in the morning,\n  you go back to your grandmother's house",
+        "- Bed : You moves on to the next day\n- Door : If you use it in the morning,\n  you go back to your grandmother's house",
     ];
 
     // Reward lines
