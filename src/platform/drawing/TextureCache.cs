@@ -176,6 +176,7 @@ sealed class TextureCache : IDisposable
 
     void Work(Urgency leastUrgent)
     {
+        if (leastUrgent > Urgency.Now) Niceness.YieldToOthers();
         while (NextOrder(leastUrgent) is { } texture)
         {
             if (!texture.Claim()) continue;
