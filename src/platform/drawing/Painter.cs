@@ -75,8 +75,10 @@ public sealed class Painter : IDisposable
         var isNew = sketched != scene;
         if (isNew) textures.KeepOnly(scene.Pictures);
         textures.ScreenScale = toWindow.Magnification;
-        textures.BeginFrame();
+
+        // Before the frame begins, so that what it orders urgently does not count as missing.
         if (LooksAhead) SketchNewcomers(scene, screen, isNew);
+        textures.BeginFrame();
 
         canvas?.ResetMatrix();
         canvas?.Clear(SKColors.Black);
@@ -185,7 +187,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Makes a stand-in for each picture that the scene has named since the last frame: what was just made may show at once. A few
-    /// are drawn here and now, and the rest are ordered ahead of the scene's others.
+    /// are drawn here and now, and the rest are ordered as urgently as what is in view.
     /// </summary>
     void SketchNewcomers(Scene scene, Viewport screen, bool isNew)
     {
@@ -197,7 +199,7 @@ public sealed class Painter : IDisposable
             var picture = scene.PicturesInOrder[sketchedNewcomers];
             var scale = StandInScale(picture, screen.OffsetToDevice.Magnification);
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds < MostMilliseconds) textures.SketchAtOnce(picture, scale);
-            else textures.Sketch(picture, scale, Urgency.Soon);
+            else textures.Sketch(picture, scale, Urgency.Now);
         }
     }
 
