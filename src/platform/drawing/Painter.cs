@@ -191,7 +191,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     void SketchNewcomers(Scene scene, Viewport screen, bool isNew)
     {
-        const double MostMilliseconds = 2;
+        const double MostMilliseconds = 4;
         if (isNew) sketchedNewcomers = scene.PicturesInOrder.Count;
         var start = Stopwatch.GetTimestamp();
         for (; sketchedNewcomers < scene.PicturesInOrder.Count; sketchedNewcomers++)
