@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Pellumar.Desktop;
 
 /// <summary>Feeds the sound device from a mixer, on a thread of its own.</summary>
-sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     const int ChunkFrames = 512, ChunksAhead = 4;
 
@@ -12,8 +12,10 @@ sealed unsafe class Speakers : IDisposable
     readonly Thread? feeder;
     volatile bool closing;
 
-    public Speakers()
+    /// <param name="silent">Play into a device that only keeps time, as the game would into a real one: for timing the game.</param>
+    public Speakers(bool silent = false)
     {
+        if (silent) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);

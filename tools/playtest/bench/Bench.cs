@@ -17,6 +17,9 @@ static class Bench
     public static string Run(string only)
     {
         using var window = new GameWindow("Pellumar bench", waitForDisplay: false);
+        // Sounds are decoded ahead of need as the game does it, and cost the frames what they cost the game's.
+        using var speakers = new Speakers(silent: true);
+        Playthrough.Mixer = speakers.Mixer;
         Console.WriteLine($"{"view",-22}{"median",8}{"99th",7}{"worst",7}{"ratio",7}{"logic",7}{"B/frame",9}{"gaps",6}{"peak MB",9}");
         var floor = Measure(window, new FloorView(), null);
         var views = Catalogue.Of<BenchView>().Where(view => view is not FloorView && view.Name.StartsWith(only)).OrderBy(view => view.Name);

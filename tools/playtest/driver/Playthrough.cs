@@ -23,6 +23,9 @@ public sealed partial class Playthrough : IDisposable
         Step();
     }
 
+    /// <summary>What every play-through plays its sounds into, as the game plays into the sound device; none by default.</summary>
+    public static Mixer? Mixer { get; set; }
+
     public PlayOptions Options { get; }
     public RecordingDevice Device { get; }
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pellumar-").FullName;
@@ -134,7 +137,7 @@ public sealed partial class Playthrough : IDisposable
     {
         GameStatics.Reset();
         var settings = new Settings { DataFolder = DataFolder, DatabaseUrl = Options.DatabaseUrl, Developer = Options.Developer };
-        var stage = new Stage(Options.Game ?? PellumarGame.Definition, settings, Device, Options.Seed + (int)Frames) { Strict = true };
+        var stage = new Stage(Options.Game ?? PellumarGame.Definition, settings, Device, Options.Seed + (int)Frames) { Strict = true, Mixer = Mixer };
         stage.SoundStarted += clip => Sounds.Add(clip.Name);
         return stage;
     }
