@@ -70,7 +70,8 @@ public class PhysicsTests
             Wheel(chassis, 1),
         });
         var (car, wheels) = (game.Find("Car"), game.Named("Wheel").ToList());
-        game.Until("speed", () => car.Get<Body>().Velocity.X > 5, 1, () => wheels.ForEach(wheel => wheel.Get<Body>().Push((850 * Clock.Delta, 0))));
+        void drive() => wheels.ForEach(wheel => wheel.Get<Body>().Push((850 * Clock.Delta, 0)));
+        game.Until("speed", () => car.Get<Body>().Velocity.X > 5, 1, drive);
         game.Until("a halt", () => car.Get<Body>().Velocity.X < 0.01, 10);
         car.X = 100;
         game.Wait(1);

@@ -27,7 +27,9 @@ public sealed class StorageTests : IDisposable
 
         using var again = new Preferences(SaveFile);
         Assert.Equal((int.MaxValue, 0.1f, "참"), (again.GetInteger("Count"), again.GetFloat("Volume"), again.GetText("Lock")));
-        Assert.Equal((null, null, null, null), (again.GetInteger("Volume"), again.GetFloat("Lock"), again.GetText("Count"), again.GetInteger("Other")));
+        Assert.Equal(
+            (null, null, null, null),
+            (again.GetInteger("Volume"), again.GetFloat("Lock"), again.GetText("Count"), again.GetInteger("Other")));
         File.Delete(SaveFile);
         SetAll(again);
         again.Dispose();

@@ -21,7 +21,8 @@ static class Program
         }
         catch (Exception error)
         {
-            Console.WriteLine($"FAILED: {(error is PlaytestException or FormatException or Desktop.CannotStartException ? error.Message : error)}");
+            var told = error is PlaytestException or FormatException or Desktop.CannotStartException;
+            Console.WriteLine($"FAILED: {(told ? error.Message : error)}");
             return 1;
         }
     }

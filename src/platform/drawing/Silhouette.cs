@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pellumar.Platform;
 
-/// <summary>How high and how low a picture's paint reaches, strip by upright strip, so that the clear sky above a hill need not be drawn.</summary>
+/// <summary>
+/// How high and how low a picture's paint reaches, strip by upright strip,
+/// so that the clear sky above a hill need not be drawn.
+/// </summary>
 sealed class Silhouette
 {
     const int Strips = 48;

@@ -105,7 +105,8 @@ public class DecorationTests
         {
             TalkBox_1 = Heart, TalkBox_2 = Heart, TalkBox_3 = Heart, TalkBox_4 = Heart, TalkBox_5 = Heart, TalkBox_6 = Petal,
         }));
-        using var game = BareStory.With(new SceneObject(at: (5, 0)) { new Talk_Box_Generator { Talk_Box = bubble, Delay = 1, Min = number, Max = number } });
+        var generator = new Talk_Box_Generator { Talk_Box = bubble, Delay = 1, Min = number, Max = number };
+        using var game = BareStory.With(new SceneObject(at: (5, 0)) { generator });
         game.Wait(5);
         Assert.Empty(game.All<Talk_Box_Image_Changer>());
 

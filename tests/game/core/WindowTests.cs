@@ -75,7 +75,9 @@ public class WindowTests
         typed.Text = " ";
         game.Wait(1);
         Assert.InRange(room.Get<Opacity>().Alpha, 0.1f, 0.9f);
-        Assert.Equal((true, "The last line", 260), (room.Active, game.Find("Text box/Text").Get<Label>().Text, ((Widget)game.Find("Backing")).Size.X));
+        Assert.Equal(
+            (true, "The last line", 260),
+            (room.Active, game.Find("Text box/Text").Get<Label>().Text, ((Widget)game.Find("Backing")).Size.X));
         game.Wait(1.1);
         Assert.False(room.Active);
     }

@@ -28,7 +28,9 @@ public class PadlockTests
         {
             game.Step();
             var before = GameManager_.AM_Point;
-            Assert.Equal(($"x{price}", false, 0), (game.The<Player_Cost_>().D_Cost.Text, game.CanClick($"Story {story}"), Card_Manager.Card_Count(set)));
+            Assert.Equal(
+                ($"x{price}", false, 0),
+                (game.The<Player_Cost_>().D_Cost.Text, game.CanClick($"Story {story}"), Card_Manager.Card_Count(set)));
             game.BuyPadlock(story);
             Assert.Equal((before - price + 100, 1, 1), (GameManager_.AM_Point, Card_Manager.Card_Get(set, 1), Card_Manager.Card_Count(set)));
             Assert.True(game.CanClick($"Story {story}"));

@@ -22,7 +22,8 @@ public sealed class NewHouseTests
         Assert.Equal(wrong, game.All<Selected_frame>().Single(tile => tile.rect.Scale == Vec2.Zero).Type);
         Assert.Equal([Furnishing.Frame.PictureOf(wrong).ShortName, "chair_normal"],
             game.All<Room_Frame_Change>().Where(each => each.This.Alpha > 0).Select(each => each.This.Picture!.ShortName));
-        Assert.Equal(["go shopping", "simple chair", "go shopping"], game.The<Furniture_image_change>().Rows.Skip(1).Select(row => row.Text.Text));
+        var rows = game.The<Furniture_image_change>().Rows.Skip(1).Select(row => row.Text.Text);
+        Assert.Equal(["go shopping", "simple chair", "go shopping"], rows);
     }
 
     [Fact]
@@ -52,7 +53,10 @@ public sealed class NewHouseTests
         Assert.Equal(0, GameManager_.Furniture_Change_Count);
     }
 
-    /// <summary>Every card in sight is wholly on the screen and off the arrows, and only the one in the middle says more than its name.</summary>
+    /// <summary>
+    /// Every card in sight is wholly on the screen and off the arrows,
+    /// and only the one in the middle says more than its name.
+    /// </summary>
     static void AssertCardsClearOfEdgesAndArrows(Playthrough game)
     {
         static Box OnScreen(Widget widget) =>

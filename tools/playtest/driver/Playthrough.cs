@@ -137,7 +137,11 @@ public sealed partial class Playthrough : IDisposable
     {
         GameStatics.Reset();
         var settings = new Settings { DataFolder = DataFolder, DatabaseUrl = Options.DatabaseUrl, Developer = Options.Developer };
-        var stage = new Stage(Options.Game ?? PellumarGame.Definition, settings, Device, Options.Seed + (int)Frames) { Strict = true, Mixer = Mixer };
+        var stage = new Stage(Options.Game ?? PellumarGame.Definition, settings, Device, Options.Seed + (int)Frames)
+        {
+            Strict = true,
+            Mixer = Mixer,
+        };
         stage.SoundStarted += clip => Sounds.Add(clip.Name);
         return stage;
     }

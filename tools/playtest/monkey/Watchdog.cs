@@ -36,7 +36,8 @@ sealed class Watchdog(Playthrough game)
     void CheckThoroughly()
     {
         foreach (var each in game.Stage.MainScene.Root.Tree())
-            if (!float.IsFinite(each.LocalPosition.Length + each.Scale.Length + each.LocalRotation)) throw game.Failure($"\"{each}\" has no finite place");
+            if (!float.IsFinite(each.LocalPosition.Length + each.Scale.Length + each.LocalRotation))
+                throw game.Failure($"\"{each}\" has no finite place");
         for (var set = 1; set <= Card_Manager.Sets; set++)
         {
             var owned = Enumerable.Range(1, Card_Manager.CardsInSet).Sum(card => Card_Manager.Card_Get(set, card));
