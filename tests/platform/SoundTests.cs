@@ -35,7 +35,7 @@ public sealed class SoundTests : IDisposable
     public void OneShotsPileUpWithoutClippingAndEnd()
     {
         SoundClip clip = "Music/Unlock";
-        source.Volume = 0.5f;
+        source.Volume = 0.5f / Mixer.Loudness;
         source.PlayOnce(clip);
         var alone = PeakOver(clip.Seconds);
         for (var i = 0; i < 30; i++) source.PlayOnce(clip);
@@ -54,15 +54,16 @@ public sealed class SoundTests : IDisposable
         using var reader = new NVorbis.VorbisReader(clip.FilePath);
         var file = new float[reader.TotalSamples];
         Assert.Equal(file.Length, reader.ReadSamples(file, 0, file.Length));
-        (source.Clip, source.Loops, source.Volume) = (clip, true, 1);
+        (source.Clip, source.Loops, source.Volume) = (clip, true, 0.5f);
         source.Play();
 
         var heard = new float[2 * (file.Length * 2 + 4096)];
         mixer.Fill(heard);
         var seam = Enumerable.Range(file.Length - 2048, 4096);
-        Assert.All(seam, frame => Assert.Equal(file[frame % file.Length], heard[2 * frame], 1e-6f));
+        var gain = 0.5f * Mixer.Loudness;
+        Assert.All(seam, frame => Assert.Equal(gain * file[frame % file.Length], heard[2 * frame], 1e-6f));
         Assert.All(seam, frame => Assert.Equal(heard[2 * frame], heard[2 * frame + 1]));
-        Assert.Equal(file[^1], heard[2 * (2 * file.Length - 1)], 1e-6f);
+        Assert.Equal(gain * file[^1], heard[2 * (2 * file.Length - 1)], 1e-6f);
     }
 
     [Fact]

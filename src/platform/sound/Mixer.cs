@@ -7,6 +7,12 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// What the sum is raised by before the limiter. The sources' own volumes put music at a quarter and effects at
+    /// under a third of full scale at the default setting, which left the game quiet beside everything else a player hears.
+    /// </summary>
+    public const float Loudness = 2;
+
     const int MostVoices = 48;
     const float Ceiling = 0.95f;
 
@@ -60,10 +66,10 @@ public sealed class Mixer
     {
         for (var i = 0; i < output.Length; i += 2)
         {
-            var peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1]));
+            var peak = Loudness * MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1]));
             limiter = MathF.Min(MathF.Min(1, limiter + Recovery), Ceiling / peak);
-            output[i] *= limiter;
-            output[i + 1] *= limiter;
+            output[i] *= Loudness * limiter;
+            output[i + 1] *= Loudness * limiter;
         }
     }
 }
