@@ -7,7 +7,7 @@ public sealed class BasementTests
     {
         string[] ordinary = ["mug", "noodles", "wallet", "tape", "tangerines", "keys", "umbrella"];
         HashSet<int> themes = [];
-        for (var seed = 1; seed <= 8; seed++)
+        for (var seed = 1; seed <= 30; seed++)
         {
             using var game = Playthrough.FadedInto("Player_C", new PlayOptions { Seed = seed });
             game.Step(2);
@@ -17,6 +17,8 @@ public sealed class BasementTests
             Assert.Equal(ordinary.Order(), things.Where(ordinary.Contains).Order());
             Assert.Equal(new[] { 4, 3, 6 }[Player3_Ending.Total_Theme - 1], things.Length - ordinary.Length);
             AssertSeenAtTheirOwnSize(game.Find("Table top").Children.Concat(game.Find("Bag floor").Children));
+            AssertNoneHidden(game.Find("Table top").Children, seed);
+            AssertNoneHidden(game.Find("Bag floor").Children, seed);
             themes.Add(Player3_Ending.Total_Theme);
         }
 
@@ -30,6 +32,24 @@ public sealed class BasementTests
         {
             var (left, right) = (thing.ToScreen(thing.Bounds.At((0, 0.5f))), thing.ToScreen(thing.Bounds.At((1, 0.5f))));
             Assert.Equal(thing.Get<Image>().Picture!.Size.X, left.DistanceTo(right), 0.5f);
+        }
+    }
+
+    /// <summary>Every thing can be told from the others and picked up: its middle and most of it lie under nothing drawn later.</summary>
+    static void AssertNoneHidden(IReadOnlyList<SceneObject> things, int seed)
+    {
+        float[] shares = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f];
+        for (var i = 0; i < things.Count; i++)
+        {
+            var thing = (Widget)things[i];
+            bool Covered(Vec2 share)
+            {
+                var point = thing.ToScreen(thing.Bounds.At(share));
+                return things.Skip(i + 1).Cast<Widget>().Any(above => above.Bounds.Contains(above.FromScreen(point)));
+            }
+
+            var hidden = shares.SelectMany(x => shares.Select(y => new Vec2(x, y))).Count(Covered);
+            Assert.True(!Covered((0.5f, 0.5f)) && hidden <= 8, $"{thing.Name} with seed {seed}: {hidden} of 25 points hidden");
         }
     }
 

@@ -12,5 +12,9 @@ static class MovingDay
         return game;
     }
 
+    /// <summary>Where a widget's rectangle lies on the screen.</summary>
+    public static Box OnScreen(Widget widget) =>
+        Box.Around(widget.ToScreen(widget.Bounds.Centre), widget.ToScreen(widget.Bounds.At((1, 1))) - widget.ToScreen(widget.Bounds.At((0, 0))));
+
     public static int Queued(string[] line) => GameManager_.Reward_Text_Array.Count(each => each == line.Localised());
 }

@@ -59,20 +59,34 @@ public sealed class NewHouseTests
     /// </summary>
     static void AssertCardsClearOfEdgesAndArrows(Playthrough game)
     {
-        static Box OnScreen(Widget widget) =>
-            Box.Around(widget.ToScreen(widget.Bounds.Centre), widget.ToScreen(widget.Bounds.At((1, 1))) - widget.ToScreen(widget.Bounds.At((0, 0))));
-
-        Box[] arrows = [.. new[] { "Player3_Left_Arrow", "Player3_Right_Arrow" }.Select(arrow => OnScreen((Widget)game.Find(arrow)))];
+        Box[] arrows = [.. new[] { "Player3_Left_Arrow", "Player3_Right_Arrow" }.Select(arrow => MovingDay.OnScreen((Widget)game.Find(arrow)))];
         var strip = game.The<Moving_Furniture>(each => each.IsRunning).rect;
         var faces = strip.Children.Select(card => (Widget)card.Children[0]).Where(face => face.Get<Opacity>().Alpha > 0.01f).ToList();
         Assert.InRange(faces.Count, 2, 3);
         foreach (var face in faces)
         {
-            var box = OnScreen(face);
+            var box = MovingDay.OnScreen(face);
             Assert.True(Screen.Bounds.Contains(box) && !Array.Exists(arrows, box.Overlaps), $"{face.Path} at {box}");
         }
         var detailed = faces.Where(face => face.Tree().Any(each => each.Name == ShopCarousel.Details && each.Active)).ToList();
-        Assert.Equal(Screen.Centre.X, OnScreen(Assert.Single(detailed)).Centre.X, 1);
+        Assert.Equal(Screen.Centre.X, MovingDay.OnScreen(Assert.Single(detailed)).Centre.X, 1);
+    }
+
+    [Fact]
+    public void The_heart_counter_stands_inside_the_dream_room_while_the_tree_takes_its_hearts()
+    {
+        using var game = MovingDay.At(Page.NewHouse);
+        var counter = game.Find("Heart counter").Tree().OfType<Widget>().Single(each => each.Name == "pill");
+        Player3_Ending.Current_Frame = Player3_Ending.Frame_Theme;
+        game.Wait(2);
+        game.ClickUntil("Player3_End_Button", "the last delivery", () => Interaction_loading_pop_script.Type != "Null");
+        game.Until("a heart in the tree", () => Player3_Ending.Final_Gave_Tree_Point > 0, 30);
+        game.Wait(0.5);
+
+        // The room's frame is some 50 pixels wide; the ribbon over the easel lies below the counter.
+        var (room, ribbon) = (MovingDay.OnScreen((Widget)game.Find("room")), MovingDay.OnScreen((Widget)game.Find("ribbon")));
+        var shown = MovingDay.OnScreen(counter);
+        Assert.True(room.Grown(-60, -60).Contains(shown) && !shown.Overlaps(ribbon), $"the counter at {shown} in {room}, over {ribbon}");
     }
 
     // Against frame theme 1 and furniture theme 1.

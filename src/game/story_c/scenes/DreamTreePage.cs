@@ -5,6 +5,9 @@ sealed class DreamTreePage
 {
     static readonly Vec2 TreeAt = (-400, -424), WindowAt = (-400, -200), IconAt = (550, -4);
 
+    /// <summary>Over the easel's ribbon, clear of the frame of the room and of its string of lights.</summary>
+    public static readonly Vec2 CounterAt = (IconAt.X + 24, 400);
+
     /// <summary>How far a heart flies from the icon to the pot.</summary>
     static readonly Vec2 Flight = TreeAt + (0, 230) - IconAt;
 
