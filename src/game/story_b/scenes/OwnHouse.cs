@@ -8,6 +8,9 @@ public static class OwnHouse
     public const float Street = 0.2f;
     const float Left = 368, Bedroom = 3.22f, InnerLeft = 368.3f, InnerRight = 376.7f, StreetEnd = 361.5f;
 
+    /// <summary>The pavement across the road, in front of it.</summary>
+    const float NearPavement = -2.1f;
+
     public static readonly Vec2 Start = (374.2, 3.98);
 
     public static SceneObject Build(out SceneObject bedroomFloor) => new("Own house")
@@ -17,6 +20,7 @@ public static class OwnHouse
             new Backdrop("story_b/town/skyline", order: -80) { From = -24, To = 24 }, new Parallax(0.5f), new BeyondLamplight(),
         },
         new SceneObject("Pavement", at: (370, 0.4)) { new Backdrop("story_b/town/pavement", order: -50) { From = -24, To = 24 } },
+        new[] { 355.4f, 362.9f, 384.4f }.Select(x => Make.Sprite("story_b/animals/shadow", (x, 0.34), order: -49, scale: 2.6f)),
         Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
         Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
         Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),
@@ -33,6 +37,11 @@ public static class OwnHouse
         Countryside.Wanderer("pigeon", (361.9, Street), range: 0.5f, pace: 1.1f),
         Countryside.Wanderer("pigeon", (378.4, Street), range: 0.8f, pace: 0.9f),
         Countryside.Wanderer("pigeon", (379.7, Street), range: 0.9f, pace: 1),
+        Make.Sprite("story_b/town/potato_cart", (360.4, NearPavement), order: -45),
+        new[] { 362.1f, 364.8f }.Select(x => Make.Sprite("story_b/town/bollard", (x, NearPavement - 0.1f), order: -45)),
+        Make.Sprite("story_b/town/chrysanthemums", (367.6, NearPavement), order: -45),
+        Make.Sprite("story_b/town/chrysanthemums", (372.2, NearPavement), order: -45, flip: true),
+        Make.Sprite("story_b/town/hydrant", (378.9, NearPavement), order: -45),
         Room(StreetEnd, InnerRight, Street),
         (bedroomFloor = Make.Block(InnerLeft - 1, Bedroom - 0.9f, InnerRight + 1, Bedroom)),
         Walls(InnerLeft, InnerRight, Bedroom),
