@@ -29,13 +29,17 @@ public static class Indoors
     }
 
     /// <summary>An item lying about, with a glint that draws the eye and a tap area larger than itself.</summary>
+    /// <remarks>The glints are golden rather than white, to show on sunlit ground as well as in the dark.</remarks>
     public static SceneObject PickUp(string item, Vec2 at = default) => Make.Sprite(Item.Named(item)!.Picture, at, PickUpOrder, scale: 0.5f)
         .Examined(item, Reach, area: Box.Around(Vec2.Zero, (1.5, 1.5)))
         .With(
-            Make.Sprite("story_b/hints/pick_up_glow", at: (0, 0.05), PickUpOrder - 1, scale: 3, lit: false)
-                .With(IdleMotion.Breathe((0.12, 0.12), 1.6f), IdleMotion.Twinkle(0.5f, 1.6f)),
-            Make.Sprite("story_b/ending/spark", at: (0.36, 0.4), PickUpOrder, scale: 2.6f, lit: false).With(IdleMotion.Twinkle(0, 1.6f)),
-            Make.Sprite("story_b/ending/spark", at: (-0.34, -0.1), PickUpOrder, scale: 1.8f, lit: false).With(IdleMotion.Twinkle(0, 1.6f).From(0.5f)));
+            Make.Sprite("story_b/hints/pick_up_glow", at: (0, 0.05), PickUpOrder - 1, scale: 3.2f, lit: false)
+                .With(IdleMotion.Breathe((0.12, 0.12), 1.6f), IdleMotion.Twinkle(0.7f, 1.6f)),
+            Glint((0.36, 0.4), 3, from: 0),
+            Glint((-0.34, -0.1), 2.2f, from: 0.5f));
+
+    static SceneObject Glint(Vec2 at, float scale, float from) =>
+        Make.Sprite("story_b/ending/spark", at, PickUpOrder, scale, tint: "#ffcf4d", lit: false).With(IdleMotion.Twinkle(0, 1.6f).From(from));
 
     public static SceneObject Lamp(Vec2 at, float radius, string type) =>
         new("Lamp", at) { new Light(radius, 0) { Colour = "#ffd9a0" }, new Home_Light { type = type } };
