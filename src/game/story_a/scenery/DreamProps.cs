@@ -29,8 +29,17 @@ static class DreamProps
 
     /// <summary>An arm or a leg drawn apart from its bystander, so that it can move. Its picture has the joint for an origin.</summary>
     /// <param name="behind">Whether it goes behind the body, as a leg goes behind the hem.</param>
-    public static SceneObject Limb(string name, Vec2 joint, IdleMotion motion, bool behind = false) =>
-        Make.Sprite(Art(name), joint, DreamOrder.People + (behind ? -1 : 1)).With(motion);
+    /// <param name="phase">Where in its movement it starts; by default a share of its own, so that neighbours never keep step.</param>
+    public static SceneObject Limb(string name, Vec2 joint, IdleMotion motion, bool behind = false, float? phase = null) =>
+        Make.Sprite(Art(name), joint, DreamOrder.People + (behind ? -1 : 1)).With(motion.From(phase ?? OwnPhase(name, joint)));
+
+    /// <summary>A share of a period drawn from a limb's name and joint, the same in every run.</summary>
+    static float OwnPhase(string name, Vec2 joint)
+    {
+        const int Spread = 997;
+        var sum = name.Aggregate((int)MathF.Round(100 * (joint.X + joint.Y)), (total, letter) => (total * 31 + letter) % Spread);
+        return (sum + Spread) % Spread / (float)Spread;
+    }
 
     public static SceneObject InFront(string name, double x, double y) => Make.Sprite(Art(name), (x, y), DreamOrder.InFront);
 

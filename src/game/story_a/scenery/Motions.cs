@@ -11,6 +11,10 @@ static class Motions
     public static IdleMotion Busy => IdleMotion.Sway(7, 1.9f);
     public static IdleMotion Balance => IdleMotion.Sway(6, 2.4f);
     public static IdleMotion Kick => IdleMotion.Sway(18, 1.1f);
+    public static IdleMotion Bow => IdleMotion.Sway(5, 1.6f);
+    public static IdleMotion Squeeze => IdleMotion.Breathe((0.08, 0), 1.4f);
+    public static IdleMotion Nod => IdleMotion.Sway(4, 3.6f);
+    public static IdleMotion Shelter => IdleMotion.Sway(3, 3.2f);
     public static IdleMotion Rock => IdleMotion.Sway(10, 2.6f);
     public static IdleMotion Swing => IdleMotion.Sway(9, 3);
     public static IdleMotion Ride => IdleMotion.Bob((0, 0.18), 2.4f);

@@ -18,7 +18,7 @@ static class DreamGraduation
         Building("graduation/welcome_arch", 758),
         Behind("props/azalea", 760.6),
         Tree("graduation/festival_cherry", 764),
-        Person("graduation/proud_family", 765.6),
+        Person("graduation/proud_family", 765.6).With(Limb("graduation/tearful_arm", (0.74, 1.2), Motions.Busy)),
         Person("graduation/cheering_graduates", 769.4, motion: Motions.Hop).With(
             Limb("graduation/cheering_left_arm", (-0.68, 1.24), Motions.Cheer),
             Limb("graduation/cheering_right_arm", (-0.32, 1.24), Motions.Cheer),

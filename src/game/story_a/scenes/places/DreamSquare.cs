@@ -16,20 +16,21 @@ static class DreamSquare
         Daylight(282, 334),
 
         Building("square/clock_tower", 284.4),
-        Person("square/cellist", 290.8, motion: Motions.Dance),
+        Person("square/cellist", 290.8, motion: Motions.Dance).With(Limb("square/bowing_arm", (-0.42, 1.46), Motions.Bow)),
         Behind("square/band_shell", 294.6),
-        Person("square/accordionist", 297.3, motion: Motions.Dance),
-        Person("square/trumpeter", 298.8, motion: Motions.Dance),
+        Person("square/accordionist", 297.3, motion: Motions.Dance).With(Limb("square/accordion", (0, 1.13), Motions.Squeeze)),
+        Person("square/trumpeter", 298.8, motion: Motions.Dance).With(Limb("square/trumpet_arms", (-0.12, 1.66), Motions.Balance)),
         Person("square/dancing_child", 300.9, motion: Motions.Dance).With(
             Limb("square/dancing_left_arm", (0.18, 0.94), Motions.Cheer), Limb("square/dancing_right_arm", (-0.18, 0.94), Motions.Cheer)),
         Building("square/cafe", 304),
         Person("square/opera_goers", 310.6).With(Limb("square/waving_opera_goer_arm", (0.68, 1.46), Motions.Wave)),
         Building("square/opera_house", 315.75),
         InFront("square/balcony_rail", 315.75, 3.2),
-        Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride),
+        Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride).With(Limb("square/rider_legs", (-0.13, 0.25), Motions.Kick)),
         Building("square/carousel", 328),
         Person("square/mint_horse", 328, -2.9, motion: Motions.Ride),
-        Person("square/lilac_horse", 329.7, -2.8, motion: Motions.Ride),
+        Person("square/lilac_horse", 329.7, -2.8, motion: Motions.Ride).With(
+            Limb("square/rider_legs", (-0.13, 0.25), Motions.Kick, phase: 0.5f)),
         Person("square/hat_in_the_wind", 333).With(Limb("square/reaching_arm", (0.42, 1.42), Motions.Wave)),
         Person("square/flying_hat", 335, -0.9, motion: Motions.Float),
 
