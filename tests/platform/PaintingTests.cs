@@ -98,6 +98,40 @@ public class PaintingTests
     }
 
     [Fact]
+    public void APictureShownLargeStillHasAStandInAfterItsLargeSizeIsDropped()
+    {
+        using var scratch = new Scratch();
+        const string Sheet = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-750 -750 1500 1500">
+            <rect x="-750" y="-750" width="1500" height="1500" fill="#08f" fill-opacity=".2"/></svg>
+            """;
+        var sheets = Enumerable.Range(0, 6).Select(i => scratch.PathOf($"sheet{i}.svg")).ToList();
+        sheets.ForEach(path => File.WriteAllText(path, Sheet));
+        SceneObject eye = new(scale: 0.09f) { new Camera() };
+        using var game = Probe.Play(() => new SceneObject
+        {
+            eye, Make.Sprite("ui/glow"), sheets.Select(path => Make.Sprite(Picture.FromFile(path), (1000, 0))),
+        });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        void Show()
+        {
+            game.Step();
+            while (!painter.Prepare(game.Stage, 320, 180)) Thread.Sleep(1);
+            painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        }
+
+        // Away from the glow long enough, and among enough large pictures, for its own size to be let go of.
+        Show();
+        eye.Position = (1000, 0);
+        for (var i = 0; i < 40; i++) Show();
+        eye.Position = (0, 0);
+        game.Step();
+        painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        Assert.False(painter.LeftSomethingOut);
+    }
+
+    [Fact]
     public void LightsAndTheColourPassSpareWhatTheyShould()
     {
         using var game = Probe.Play(() => new SceneObject

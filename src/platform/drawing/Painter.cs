@@ -182,7 +182,7 @@ public sealed class Painter : IDisposable
         var scale = screen.OffsetToDevice.Magnification;
         foreach (var image in scene.Root.All<Image>())
             if (image.Picture is { } picture) textures.Sketch(picture, scale, Urgency.Later);
-        foreach (var picture in scene.Pictures) textures.Sketch(picture, StandInScale(picture, scale), Urgency.Later);
+        foreach (var picture in scene.Pictures) textures.StandIn(picture, StandInScale(picture, scale), Urgency.Later);
     }
 
     /// <summary>
@@ -199,7 +199,7 @@ public sealed class Painter : IDisposable
             var picture = scene.PicturesInOrder[sketchedNewcomers];
             var scale = StandInScale(picture, screen.OffsetToDevice.Magnification);
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds < MostMilliseconds) textures.SketchAtOnce(picture, scale);
-            else textures.Sketch(picture, scale, Urgency.Now);
+            else textures.StandIn(picture, scale, Urgency.Now);
         }
     }
 

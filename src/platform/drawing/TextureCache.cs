@@ -88,10 +88,22 @@ sealed class TextureCache : IDisposable
         return best;
     }
 
-    /// <summary>Asks for a stand-in, unless there is one of any size.</summary>
+    /// <summary>Asks for a picture at a scale, unless there is some size of it.</summary>
     public void Sketch(Picture picture, float scale, Urgency urgency)
     {
         if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, urgency);
+    }
+
+    /// <summary>
+    /// Asks for a small stand-in of the whole picture, unless it has one. Stand-ins are never let go of, so that something is at
+    /// hand when the picture comes back into view after its larger sizes have been dropped.
+    /// </summary>
+    public void StandIn(Picture picture, float scale, Urgency urgency)
+    {
+        if (broken.Contains(picture)) return;
+        if (!textures.TryGetValue((picture, 0), out var sizes)) textures[(picture, 0)] = sizes = [];
+        if (!sizes.Exists(static texture => texture.Bytes <= AlwaysKeptBytes && texture.Region == texture.Picture.Bounds))
+            Order(sizes, picture, 0, scale, picture.Bounds, urgency);
     }
 
     /// <summary>
