@@ -3,7 +3,7 @@ namespace Pellumar.Tests.StoryC;
 public sealed class BasementTests
 {
     [Fact]
-    public void The_boards_betray_the_themes_and_hold_each_ordinary_thing_once()
+    public void The_boards_betray_the_themes_and_hold_each_ordinary_thing_once_and_nothing_lies_on_another()
     {
         string[] ordinary = ["mug", "noodles", "wallet", "tape", "tangerines", "keys", "umbrella"];
         HashSet<int> themes = [];
@@ -19,6 +19,7 @@ public sealed class BasementTests
             AssertSeenAtTheirOwnSize(game.Find("Table top").Children.Concat(game.Find("Bag floor").Children));
             AssertNoneHidden(game.Find("Table top").Children, seed);
             AssertNoneHidden(game.Find("Bag floor").Children, seed);
+            AssertNoneHidden(game.Find("Load").Children, seed);
             themes.Add(Player3_Ending.Total_Theme);
         }
 

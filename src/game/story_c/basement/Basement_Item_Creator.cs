@@ -5,10 +5,6 @@ public sealed class Basement_Item_Creator : Behaviour
 {
     const int OnTable = Item_Move_Script.OnTable, InBag = Item_Move_Script.InBag;
 
-    /// <summary>How much of each thing is kept clear of the others, and how many places are tried before they may lie closer.</summary>
-    const float KeptClear = 0.85f;
-    const int TriesAtEachShare = 50;
-
     /// <summary>By theme, from 1: film, music, writing.</summary>
     static readonly Belonging[][] ThemeItems =
     [
@@ -51,28 +47,16 @@ public sealed class Basement_Item_Creator : Behaviour
         var (board, area) = (item.Board == OnTable ? Table : Bag_In, Item_Move_Script.AreaOf(item.Board));
         Picture picture = $"story_c/items/{item.Name}";
         var others = taken.TryGetValue(board, out var list) ? list : taken[board] = [];
-        var spot = FreeSpot(item, area, picture.Size / (2 * board.Scale.X), others);
+        var half = picture.Size / (2 * board.Scale.X);
+        var spot = item.At is { } at ? new Footprint(at, half, 0) : Footprint.FirstClear(() => new Footprint(
+            (Chance.Integer((int)area.Left, (int)area.Right), Chance.Integer((int)area.Bottom, (int)area.Top)), half,
+            item.Turned ? Chance.Integer(0, 360) : 0), others);
         others.Add(spot);
 
         // Whatever the scales of the thing and of its board, every picture is seen at its own size, the size it is drawn at
         // while the scene loads.
         var size = picture.Size / (item.Scale * board.Scale.X);
         board.Add(Draggable.Item(Make.Image(picture, spot.Centre, size, item.Scale, spot.Turn), item.Board));
-    }
-
-    /// <summary>
-    /// Draws a place until the thing covers no other and none covers it. Should the board be crowded, each round of tries lets the
-    /// things come a little closer, so that a place is always found.
-    /// </summary>
-    static Footprint FreeSpot(Belonging item, Box area, Vec2 half, List<Footprint> others)
-    {
-        for (var tries = 0; ; tries++)
-        {
-            var at = item.At ?? (Chance.Integer((int)area.Left, (int)area.Right), Chance.Integer((int)area.Bottom, (int)area.Top));
-            var spot = new Footprint(at, half, item.Turned ? Chance.Integer(0, 360) : 0);
-            var share = KeptClear * MathF.Max(0, 1 - tries / TriesAtEachShare * 0.1f);
-            if (item.At is not null || share == 0 || !others.Exists(other => other.Shrunk(share).Overlaps(spot.Shrunk(share)))) return spot;
-        }
     }
 
     sealed record Belonging(string Name, int Board, float Scale, bool Turned = true, Vec2? At = null);

@@ -37,12 +37,17 @@ public sealed class Item_Move_Script : Behaviour
 
     public void Mouse_Up() => Move = false;
 
+    /// <summary>Where a framed picture was first laid down, once it has been.</summary>
+    Footprint? laid;
+
     protected override void OnFirstEnabled()
     {
         if (Type != FrameTile) return;
         var area = AreaOf(Type);
-        rect.AnchoredPosition = (Chance.Between(area.Left, area.Right), Chance.Between(area.Bottom, area.Top));
-        rect.LocalRotation = Chance.Integer(0, 360);
+        Footprint[] others = [.. Owner.Parent!.Children.Select(tile => tile.Find<Item_Move_Script>()?.laid).OfType<Footprint>()];
+        laid = Footprint.FirstClear(() => new Footprint(
+            (Chance.Between(area.Left, area.Right), Chance.Between(area.Bottom, area.Top)), rect.Size / 2, Chance.Integer(0, 360)), others);
+        (rect.AnchoredPosition, rect.LocalRotation) = (laid.Centre, laid.Turn);
     }
 
     protected override void OnFrame()
