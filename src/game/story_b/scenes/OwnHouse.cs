@@ -34,6 +34,7 @@ public static class OwnHouse
         Make.Sprite("story_b/own_house/night_windows", (Left, Street), ShellOrder + 1).With(Sky.AtNight),
         Steam((374.75, 9.9), size: 0.7f, ShellOrder),
         Make.Sprite("story_b/town/bicycle", (358.4, 0.28), order: -47),
+        Make.Sprite("story_b/roadside/mailbox", (377.6, 0.3), order: -47),
         Countryside.Wanderer("pigeon", (361.9, Street), range: 0.5f, pace: 1.1f),
         Countryside.Wanderer("pigeon", (378.4, Street), range: 0.8f, pace: 0.9f),
         Countryside.Wanderer("pigeon", (379.7, Street), range: 0.9f, pace: 1),
