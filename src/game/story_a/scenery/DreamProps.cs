@@ -33,6 +33,17 @@ static class DreamProps
     public static SceneObject Limb(string name, Vec2 joint, IdleMotion motion, bool behind = false, float? phase = null) =>
         Make.Sprite(Art(name), joint, DreamOrder.People + (behind ? -1 : 1)).With(motion.From(phase ?? OwnPhase(name, joint)));
 
+    /// <summary>A bystander's open eyes, drawn apart from the face so that they blink, each pair in its own time.</summary>
+    /// <param name="at">The middle of the pair, which is its picture's origin.</param>
+    /// <param name="look">The picture: "open_eyes", "round_eyes", or "turned_eyes" for a face turned a little aside.</param>
+    public static SceneObject Eyes(Vec2 at, float scale = 1, float rotation = 0, string look = "open_eyes", int order = DreamOrder.People + 2)
+    {
+        const float SoonestSeconds = 3, SpreadSeconds = 2;
+        var share = OwnPhase(look, at);
+        return Make.Sprite(Art($"props/{look}"), at, order, scale, rotation)
+            .With(IdleMotion.Blink(SoonestSeconds + share * SpreadSeconds).From(share));
+    }
+
     /// <summary>A share of a period drawn from a limb's name and joint, the same in every run.</summary>
     static float OwnPhase(string name, Vec2 joint)
     {

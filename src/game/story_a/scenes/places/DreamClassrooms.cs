@@ -16,13 +16,15 @@ static class DreamClassrooms
         Daylight(158, 224),
 
         Prop("classrooms/hydrangea", 159.4),
-        Person("classrooms/lesson", 169).With(Limb("classrooms/raised_hand", (0.12, 1.08), Motions.Wave)),
+        Person("classrooms/lesson", 169).With(
+            Limb("classrooms/raised_hand", (0.12, 1.08), Motions.Wave), Eyes((0.24, 1.44)), Eyes((-1.26, 1.44))),
         Building("classrooms/bright_block", 172),
-        Person("classrooms/lunch_for_three", 175.6).With(Limb("classrooms/spoon_arm", (1.12, 1.08), Motions.Busy)),
-        Person("classrooms/young_chemist", 179, 0).With(Limb("classrooms/flask_arm", (-0.18, 1.28), Motions.Busy)),
+        Person("classrooms/lunch_for_three", 175.6).With(Limb("classrooms/spoon_arm", (1.12, 1.08), Motions.Busy), Eyes((1.24, 1.44))),
+        Person("classrooms/young_chemist", 179, 0).With(Limb("classrooms/flask_arm", (-0.18, 1.28), Motions.Busy), Eyes((-0.06, 1.64))),
         Prop("classrooms/hydrangea", 182.2, scale: 0.8f),
         Building("classrooms/walkway", 185),
-        Person("classrooms/sharing_an_umbrella", 185.8).With(Limb("classrooms/shared_umbrella", (0.15, 1.18), Motions.Shelter, behind: true)),
+        Person("classrooms/sharing_an_umbrella", 185.8).With(
+            Limb("classrooms/shared_umbrella", (0.15, 1.18), Motions.Shelter, behind: true), Eyes((0.36, 1.59))),
         Prop("classrooms/hydrangea", 187.8, scale: 0.7f, flip: true),
         Building("classrooms/grey_block", 198),
         Building("classrooms/tower_of_books", 211.4),

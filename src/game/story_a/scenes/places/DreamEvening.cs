@@ -18,14 +18,15 @@ static class DreamEvening
         Glowing("evening/vending_machines", 412.6),
         Building("evening/family_flats", 421),
         Person("evening/family_on_sofa", 422.2, -0.6).With(
-            Limb("evening/sofa_child_left_arm", (0.26, 0.92), Motions.Cheer), Limb("evening/sofa_child_right_arm", (-0.06, 0.92), Motions.Cheer)),
+            Limb("evening/sofa_child_left_arm", (0.26, 0.92), Motions.Cheer), Limb("evening/sofa_child_right_arm", (-0.06, 0.92), Motions.Cheer),
+            Eyes((0.05, 1.24), 0.9f)),
         Glowing("evening/food_tent", 430),
         Person("evening/late_diners", 430).With(Limb("evening/cup_arm", (-1.08, 1.18), Motions.Busy)),
         Tree("evening/night_tree", 435.2),
         Building("evening/grandparents_house", 441.6),
         Person("evening/dozing_grandparents", 442.2).With(
             Limb("evening/nodding_head", (0.7, 0.93), Motions.Nod), Limb("evening/orange_arm", (-0.46, 0.76), Motions.Busy)),
-        Person("evening/going_home", 447).With(Limb("evening/waving_child_arm", (0.82, 0.94), Motions.Wave)),
+        Person("evening/going_home", 447).With(Limb("evening/waving_child_arm", (0.82, 0.94), Motions.Wave), Eyes((0.58, 1.29))),
         Glowing("evening/night_store", 451),
         Glowing("evening/study_rooms", 458.6),
         Glowing("evening/last_bus", 468.6),

@@ -22,13 +22,16 @@ static class DreamMiddleSchool
         Building("middle_school/middle_gate", 703.6),
         Building("middle_school/main_building", 716),
         Prop("middle_school/forsythia", 726, scale: 1.1f, flip: true),
-        Person("middle_school/chatting_on_the_steps", 730).With(Limb("middle_school/waving_arm", (0.18, 1.8), Motions.Wave)),
+        Person("middle_school/chatting_on_the_steps", 730).With(
+            Limb("middle_school/waving_arm", (0.18, 1.8), Motions.Wave), Eyes((-0.94, 1.44))),
         Behind("middle_school/wisteria_arbour", 731),
         Prop("middle_school/bicycle_rack", 735.6),
         Person("middle_school/goalkeeper", 740.6, motion: Motions.Hop).With(
-            Limb("middle_school/keeper_left_arm", (-0.35, 1.2), Motions.Cheer), Limb("middle_school/keeper_right_arm", (0.01, 1.25), Motions.Cheer)),
+            Limb("middle_school/keeper_left_arm", (-0.35, 1.2), Motions.Cheer), Limb("middle_school/keeper_right_arm", (0.01, 1.25), Motions.Cheer),
+            Eyes((-0.16, 1.59), rotation: 8)),
         Building("middle_school/goal", 741),
-        Person("middle_school/striker", 745.4).With(Limb("middle_school/kicking_leg", (0.06, 0.72), Motions.Kick, behind: true)),
+        Person("middle_school/striker", 745.4).With(
+            Limb("middle_school/kicking_leg", (0.06, 0.72), Motions.Kick, behind: true), Eyes((-0.06, 1.59))),
         Building("middle_school/gymnasium", 751.6),
 
         Aloft("middle_school/swallows", 688, 8, motion: Motions.Swim),

@@ -23,15 +23,19 @@ static class DreamSquare
         Person("square/dancing_child", 300.9, motion: Motions.Dance).With(
             Limb("square/dancing_left_arm", (0.18, 0.94), Motions.Cheer), Limb("square/dancing_right_arm", (-0.18, 0.94), Motions.Cheer)),
         Building("square/cafe", 304),
-        Person("square/opera_goers", 310.6).With(Limb("square/waving_opera_goer_arm", (0.68, 1.46), Motions.Wave)),
+        Person("square/opera_goers", 310.6).With(
+            Limb("square/waving_opera_goer_arm", (0.68, 1.46), Motions.Wave),
+            Eyes((-0.33, 1.83), rotation: 10), Eyes((0.53, 1.83), rotation: 12)),
         Building("square/opera_house", 315.75),
         InFront("square/balcony_rail", 315.75, 3.2),
-        Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride).With(Limb("square/rider_legs", (-0.13, 0.25), Motions.Kick)),
+        Person("square/white_horse", 326.3, -2.8, motion: Motions.Ride).With(
+            Limb("square/rider_legs", (-0.13, 0.25), Motions.Kick), Eyes((-0.03, 0.82), 0.78f)),
         Building("square/carousel", 328),
         Person("square/mint_horse", 328, -2.9, motion: Motions.Ride),
         Person("square/lilac_horse", 329.7, -2.8, motion: Motions.Ride).With(
             Limb("square/rider_legs", (-0.13, 0.25), Motions.Kick, phase: 0.5f)),
-        Person("square/hat_in_the_wind", 333).With(Limb("square/reaching_arm", (0.42, 1.42), Motions.Wave)),
+        Person("square/hat_in_the_wind", 333).With(
+            Limb("square/reaching_arm", (0.42, 1.42), Motions.Wave), Eyes((0.31, 1.79), rotation: -8)),
         Person("square/flying_hat", 335, -0.9, motion: Motions.Float),
 
         Aloft("square/melody", 291, 7.4),

@@ -16,8 +16,9 @@ static class DreamTaps
         Area("Uniform", (108, -2.2), (5, 3.4)),
         Area("Snack", (115, -2.4), (4.4, 3)),
         Goldfish((129.6, Ground)),
-        Friend(140.5f, "friend_2", "friend_2_arm"),
-        Figure("Teacher", "teacher", (165, Ground), (3, 2.7)).With(Limb("teacher_arm", (-0.8, 1.45), 9, 2.4f)),
+        Friend(140.5f, "friend_2", "friend_2_arm").With(RoundEyes),
+        Figure("Teacher", "teacher", (165, Ground), (3, 2.7)).With(
+            Limb("teacher_arm", (-0.8, 1.45), 9, 2.4f), DreamProps.Eyes((-0.84, 1.82), look: "turned_eyes", order: Order + 2)),
         Area("Classroom", (169, -2.4), (3.5, 2.4)),
         Studying((167.5, 0)),
         Friend(179.3f, "friend_3", "friend_3_arm"),
@@ -37,7 +38,7 @@ static class DreamTaps
         Studying((457.5, 0)),
         Changing("Muffler", "muffler", (497, Ground), (1.8, 1.2), "effects/cloth"),
         Changing("SnowMan", "snowman", (526, Ground), (1.8, 2.4), after: "story_a/figures/snowman_wrapped"),
-        Friend(697, "friend_4", "friend_3_arm"),
+        Friend(697, "friend_4", "friend_3_arm").With(RoundEyes),
         Area("Middle_school", (716, 0), (12, 6)),
         Area("Middle_school_graduation", (758, -1.5), (3.5, 4.5)),
         Figure("Graduation_cong", "father", (762, Ground), (1.6, 2.4), "effects/applause", mirrored: true),
@@ -69,6 +70,9 @@ static class DreamTaps
             Tints = ["#ffffff", "#ffe6b8", "#f7cdd3"], Material = Material.Unlit,
         },
     };
+
+    /// <summary>The eyes of a friend who looks straight out, with her head tilted as she waves.</summary>
+    static SceneObject RoundEyes => DreamProps.Eyes((-0.01, 1.68), 0.92f, -5, "round_eyes", Order + 2);
 
     static SceneObject Friend(float x, string picture, string arm) =>
         Figure("Hello", picture, (x, Ground), Person).With(Limb(arm, (-0.15, 1.33), 16, 0.8f));
