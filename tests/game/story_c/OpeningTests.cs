@@ -36,7 +36,7 @@ public sealed class OpeningTests
     public void A_stamps_answer_hides_the_place_name_until_it_is_closed()
     {
         using var game = MovingDay.At(Page.Instruction);
-        var placeName = game.The<GivingWay>().Owner.Get<Opacity>();
+        var placeName = game.The<Player3_Ui_Manager>().Current_Position_Ui.Get<Opacity>();
         Assert.Equal(1, placeName.Alpha, 0.01f);
         game.Click("Player3_Music_Stamp");
         game.Wait(1);

@@ -14,10 +14,13 @@ public sealed class StreetTests
         game.Wait(1);
         Assert.True(Player3_Popup_manager.Back_pack_Pop_Up && effects.DepthOfField);
         Assert.False(game.CanClick("Player3_Right_Arrow"));
+        var arrows = new[] { "Player3_Left_Arrow", "Player3_Right_Arrow" }.Select(arrow => game.Find(arrow).Get<Opacity>()).ToList();
+        Assert.All(arrows, arrow => Assert.Equal(0, arrow.Alpha, 0.01f));
 
         game.ClickWorld(backpack);
         game.Wait(1);
         Assert.False(Player3_Popup_manager.Item_Pop_Up || effects.DepthOfField || game.Find("Backpack pop-up").Active);
+        Assert.All(arrows, arrow => Assert.Equal(1, arrow.Alpha, 0.01f));
 
         game.ClickWorld(game.Find("Street/Calendar").Position);
         game.Wait(1);

@@ -19,10 +19,10 @@ public static class MovingDayScene
         {
             Make.Image("ui/pill", (0, 474), (440, 104)).As(out var place).Explained("Current_Position", 0, 250)
                 .With(Paper.Text("", (0, 3), (360, 60), 44).Label(out var placeName), new Opacity().As(out var placeShown),
-                    new GivingWay(placeShown)),
-            Paper.Round("left", (-ArrowX, 0)).Does("Player3_Left_Arrow").As(out var left),
-            Paper.Round("right", (ArrowX, 0)).Does("Player3_Right_Arrow").As(out var right),
-            Paper.Round("down", (ArrowX, -440)).Does("Player3_Down_Arrow").As(out var down),
+                    new GivingWay(placeShown, () => !Achi_Ui.Appear_Ok)),
+            Arrow("left", (-ArrowX, 0), "Player3_Left_Arrow").As(out var left),
+            Arrow("right", (ArrowX, 0), "Player3_Right_Arrow").As(out var right),
+            Arrow("down", (ArrowX, -440), "Player3_Down_Arrow").As(out var down),
             OptionWindow.Gear().As(out var options),
         };
 
@@ -72,6 +72,9 @@ public static class MovingDayScene
                 },
             });
     }
+
+    static Widget Arrow(string picture, Vec2 at, string type) => Paper.Round(picture, at).Does(type)
+        .With(new Opacity().As(out var shown), new GivingWay(shown, () => Player3_Popup_manager.Item_Pop_Up));
 
     static Widget Panel(int page, Widget content) => new($"Page {page}", (page * Player3_Ui_Manager.Screen_X, 0)) { content };
 }
