@@ -52,7 +52,7 @@ public static class Countryside
         Trees.Select((tree, i) =>
             Make.Sprite($"story_b/trees/{tree.Name}", (tree.X, Verge), order: -58, tree.Scale, flip: i % 2 == 1)
                 .With(IdleMotion.Sway(0.5f, 6))),
-        Trees.Where(tree => tree.Name is "maple" or "ginkgo" or "zelkova").Select(tree => FallingLeaves(tree.X)),
+        Trees.Where(tree => tree.Name is "maple" or "ginkgo" or "zelkova").Select(tree => FallingLeaves((tree.X, Verge))),
         Roadside.Select(thing => Make.Sprite($"story_b/{thing.Picture}", (thing.X, Verge), order: -48)),
         Flowers.Select(plant => Make.Sprite($"story_b/plants/{plant.Name}", (plant.X, Verge), order: -47).With(IdleMotion.Sway(2))),
         Lamps.Select(x => StreetLamp((x, Verge), "Normal")),
@@ -99,7 +99,8 @@ public static class Countryside
         Creatures.Build(name, pace).With(new Random_Move_ { X_Left_Limit = -range, X_Right_Limit = range }),
     };
 
-    static SceneObject FallingLeaves(float x) => new("Leaves", at: (x, 1.2))
+    /// <summary>Leaves drifting down from the crown of a tree that stands at the given foot.</summary>
+    public static SceneObject FallingLeaves(Vec2 foot) => new("Leaves", at: foot + (0, 3.7))
     {
         new Particles("story_b/plants/falling_leaf", order: -57)
         {

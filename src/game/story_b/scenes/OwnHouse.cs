@@ -24,6 +24,7 @@ public static class OwnHouse
         Make.Sprite("story_b/trees/ginkgo", (362.9, 0.35), order: -49).With(IdleMotion.Sway(0.5f, 6)),
         Make.Sprite("story_b/trees/maple", (384.4, 0.35), order: -49),
         Make.Sprite("story_b/trees/ginkgo", (355.4, 0.35), order: -49, scale: 0.85f, flip: true),
+        Countryside.FallingLeaves((362.9, 0.35)),
         TownHouse("bakery", 359.2f),
         TownHouse("neighbour", 380.2f),
         Make.Sprite("story_b/own_house/garden_wall", (365.9, 0.35), order: -48),
