@@ -73,20 +73,31 @@ public sealed class NewHouseTests
     }
 
     [Fact]
-    public void The_heart_counter_stands_inside_the_dream_room_while_the_tree_takes_its_hearts()
+    public void The_heart_counter_crosses_neither_the_new_house_nor_the_dream_room()
     {
         using var game = MovingDay.At(Page.NewHouse);
         var counter = game.Find("Heart counter").Tree().OfType<Widget>().Single(each => each.Name == "pill");
+
+        // Less the rims of shadow round the pictures.
+        Box Shown() => MovingDay.OnScreen(counter).Grown(-12, -12);
+        Box Drawn(string part) => MovingDay.OnScreen((Widget)game.Find(part)).Grown(-20, -20);
+        game.Wait(2);
+        GameManager_.Heart_Treasure_Point++;
+        game.Wait(0.6);
+        var shown = Shown();
+        foreach (var part in new[] { "New house/Room", "New house/Summary" })
+            Assert.False(Drawn(part).Overlaps(shown), $"the counter at {shown} over {part}");
+
         Player3_Ending.Current_Frame = Player3_Ending.Frame_Theme;
         game.Wait(2);
         game.ClickUntil("Player3_End_Button", "the last delivery", () => Interaction_loading_pop_script.Type != "Null");
         game.Until("a heart in the tree", () => Player3_Ending.Final_Gave_Tree_Point > 0, 30);
         game.Wait(0.5);
 
-        // The room's frame is some 50 pixels wide; the ribbon over the easel lies below the counter.
-        var (room, ribbon) = (MovingDay.OnScreen((Widget)game.Find("room")), MovingDay.OnScreen((Widget)game.Find("ribbon")));
-        var shown = MovingDay.OnScreen(counter);
-        Assert.True(room.Grown(-60, -60).Contains(shown) && !shown.Overlaps(ribbon), $"the counter at {shown} in {room}, over {ribbon}");
+        // The room's frame is some 30 pixels wide; the ribbon over the easel lies below the counter.
+        var (room, ribbon) = (Drawn("room"), Drawn("ribbon"));
+        shown = Shown();
+        Assert.True(room.Grown(-40, -40).Contains(shown) && !shown.Overlaps(ribbon), $"the counter at {shown} in {room}, over {ribbon}");
     }
 
     // Against frame theme 1 and furniture theme 1.

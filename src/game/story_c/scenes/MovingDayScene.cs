@@ -42,7 +42,7 @@ public static class MovingDayScene
             house.FinishingPanel,
             tree.Ending,
             new CoveredView(street.View, closeUps.Panel, shop.Panel),
-            new CounterInRoom(DreamTreePage.CounterAt),
+            new CounterPlace(NewHousePage.CounterAt, DreamTreePage.CounterAt),
             new Basement_Item_Creator
             {
                 Table = closeUps.TableTop, Bag_In = closeUps.BagFloor, StreetCalendar = street.Calendar,

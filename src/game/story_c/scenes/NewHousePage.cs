@@ -5,6 +5,9 @@ sealed class NewHousePage
 {
     const float FirstRowY = 245, RowHeight = 176;
 
+    /// <summary>Beside the place name, above the room's frame and clear of the list's clip.</summary>
+    public static readonly Vec2 CounterAt = (360, 477);
+
     public NewHousePage()
     {
         List<Furniture_image_change.Row> rows = [];
