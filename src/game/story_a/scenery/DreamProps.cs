@@ -44,8 +44,8 @@ static class DreamProps
             .With(IdleMotion.Blink(SoonestSeconds + share * SpreadSeconds).From(share));
     }
 
-    /// <summary>A share of a period drawn from a limb's name and joint, the same in every run.</summary>
-    static float OwnPhase(string name, Vec2 joint)
+    /// <summary>A share of a period drawn from a name and a place, the same in every run.</summary>
+    public static float OwnPhase(string name, Vec2 joint)
     {
         const int Spread = 997;
         var sum = name.Aggregate((int)MathF.Round(100 * (joint.X + joint.Y)), (total, letter) => (total * 31 + letter) % Spread);

@@ -32,7 +32,7 @@ static class DreamBlossom
         Prop("props/flower_bed", 76.9),
         Tree("blossom/white_cherry", 78.6),
         Prop("blossom/elephant_slide", 81),
-        Prop("blossom/climbing_frame", 85.6),
+        Prop("blossom/climbing_frame", 85.6).With(Eyes((0.81, 2.32), 0.9f, order: DreamOrder.Props + 1)),
         Prop("blossom/seesaw_stand", 90),
         Person("blossom/seesaw", 90, -3.35, motion: Motions.Rock).With(
             Limb("blossom/seesaw_left_legs", (-1.49, 0.1), Motions.Kick), Limb("blossom/seesaw_right_legs", (1.49, 0.1), Motions.Kick),

@@ -29,7 +29,9 @@ static class DreamEvening
         Person("evening/going_home", 447).With(Limb("evening/waving_child_arm", (0.82, 0.94), Motions.Wave), Eyes((0.58, 1.29))),
         Glowing("evening/night_store", 451),
         Glowing("evening/study_rooms", 458.6),
-        Glowing("evening/last_bus", 468.6),
+        Glowing("evening/last_bus", 468.6).With(
+            Eyes((-0.25, 1.89), 0.74f, order: DreamOrder.Buildings + 1), Eyes((1.05, 1.92), 0.74f, order: DreamOrder.Buildings + 1),
+            Eyes((3.14, 1.79), 0.72f, order: DreamOrder.Buildings + 1)),
         Glowing("evening/lit_tree", 475.6),
 
         Aloft("evening/great_bear", 416, 8.6),

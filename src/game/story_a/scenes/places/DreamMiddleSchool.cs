@@ -20,7 +20,7 @@ static class DreamMiddleSchool
         Building("middle_school/crossing", 692.6),
         Tree("middle_school/plum_tree", 699),
         Building("middle_school/middle_gate", 703.6),
-        Building("middle_school/main_building", 716),
+        Building("middle_school/main_building", 716).With(Eyes((-5.86, 3.23), 0.72f, order: DreamOrder.Buildings + 1)),
         Prop("middle_school/forsythia", 726, scale: 1.1f, flip: true),
         Person("middle_school/chatting_on_the_steps", 730).With(
             Limb("middle_school/waving_arm", (0.18, 1.8), Motions.Wave), Eyes((-0.94, 1.44))),

@@ -36,7 +36,7 @@ static class DreamStreet
         Aloft("street/ice_cream_cloud", 122, 6.2),
         Aloft("street/sky_goldfish", 130, 8, motion: Motions.Swim),
         Aloft("street/watering_can", 138.4, 9.8),
-        Aloft("street/loaf_airship", 146, 7.6),
+        Aloft("street/loaf_airship", 146, 7.6).With(Eyes((0.04, -1.17), 0.56f, order: DreamOrder.Aloft + 1)),
         Aloft("street/paint_palette", 154.6, 6.2),
 
         StreetLamps(123, 150),

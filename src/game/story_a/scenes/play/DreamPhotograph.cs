@@ -21,7 +21,7 @@ static class DreamPhotograph
     public static SceneObject Build(Camera camera, SceneObject sun, SceneObject middleSchool, SceneObject option, SceneObject locationBar,
         SceneObject popUps)
     {
-        middleSchool.Add(Posing((Frame.X, -4), ClassOrder));
+        middleSchool.Add(Posing((Frame.X, -4), ClassOrder, breathing: true));
         return new SceneObject("Ending")
         {
             new SceneObject("Flower_Graduation", Frame).As(out var graduation),
@@ -43,10 +43,12 @@ static class DreamPhotograph
 
     static SceneObject Piece(string name, Vec2 at, int order) => Make.Sprite($"story_a/graduation/{name}", at, order);
 
-    static SceneObject Posing(Vec2 at, int order, float scale = 1) => new("Class", at, scale)
+    /// <param name="breathing">Whether it is the class itself, which breathes as it holds still, rather than its picture.</param>
+    static SceneObject Posing(Vec2 at, int order, float scale = 1, bool breathing = false) => new("Class", at, scale)
     {
         Piece("risers", default, order),
-        Class.Select(member => Piece(member.Who, (member.X, member.Y), order)),
+        Class.Select(member => Piece(member.Who, (member.X, member.Y), order)
+            .With(breathing ? Motions.Breathe.From(DreamProps.OwnPhase(member.Who, (member.X, member.Y))) : null)),
     };
 
     static SceneObject Photograph(Vec2 at, Vec2 scale)
