@@ -39,6 +39,31 @@ public class DreamSceneryTests
     }
 
     [Fact]
+    public void NoTwoBystandersInOneViewWaveInStep()
+    {
+        // Two limbs of one movement, sampled for longer than its period: in step, they differ by little more than their swing.
+        const float ViewWidth = 16, InStep = 0.6f, Seconds = 4;
+        using var game = Open();
+        var limbs = game.All<IdleMotion>().Select(motion => motion.Owner).Where(owner => owner.Parent?.Find<IdleMotion>() is not null).ToList();
+        var turns = limbs.ToDictionary(limb => limb, _ => new List<float>());
+        for (var frame = 0; frame < Clock.Frames(Seconds); frame++)
+        {
+            game.Step();
+            foreach (var limb in limbs) turns[limb].Add(limb.LocalRotation);
+        }
+
+        static float Swing(List<float> turns) => turns.Max(MathF.Abs);
+        var swaying = limbs.Where(limb => Swing(turns[limb]) > 1).ToList();
+        var inStep = swaying.SelectMany(limb => swaying.Where(other => other != limb && limb.X < other.X && other.X - limb.X < ViewWidth)
+                .Where(other => MathF.Abs(Swing(turns[limb]) - Swing(turns[other])) < 0.01f * Swing(turns[limb]))
+                .Where(other => turns[limb].Zip(turns[other]).Max(pair => MathF.Abs(pair.First - pair.Second)) < InStep * Swing(turns[limb]))
+                .Select(other => $"{limb.Name} at {limb.X:0.#} and {other.Name} at {other.X:0.#}"))
+            .ToList();
+        Assert.True(swaying.Count > 40, $"Only {swaying.Count} limbs sway.");
+        Assert.Empty(inStep);
+    }
+
+    [Fact]
     public void EachPlaceHasItsLightFromEitherSide()
     {
         (float X, float Sunlight)[] places = [(170, 1), (198, 0.6f), (216, 1), (380, 1), (440, 0.45f), (520, 0.85f), (600, 0.3f), (700, 1)];

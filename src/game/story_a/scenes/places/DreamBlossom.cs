@@ -39,7 +39,8 @@ static class DreamBlossom
             Eyes((-1.39, 0.76), 0.9f)),
         Prop("props/azalea", 93.3),
         Behind("blossom/great_cherry", 96),
-        Person("blossom/swing", 97.9, -0.6, motion: Motions.Swing).With(Limb("blossom/swinging_legs", (-0.05, -2.56), Motions.Kick)),
+        Person("blossom/swing", 97.9, -0.6, motion: Motions.Swing).With(
+            Limb("blossom/swinging_legs", (-0.05, -2.56), Motions.Kick, phase: 0.9f)),
         Prop("props/flower_bed", 100.4),
 
         Aloft("blossom/paper_planes", 53, 7.6),
