@@ -18,9 +18,9 @@ sealed class NewHousePage
                 new Image("story_c/new_house/room") { TakesHits = true },
                 Placed(Furnishing.Frame, (-95, 160), (190, 190)),
                 Placed(Furnishing.Drawer, (-362, -66), (585, 390)),
-                Placed(Furnishing.Table, (240, -96), (540, 360)),
+                Placed(Furnishing.Table, (215, -96), (540, 360)),
                 Placed(Furnishing.Chair, (-70, -186), (480, 320)),
-                YoungManRig.OnPage((492, -362), (-1.95, 1.95)),
+                YoungManRig.OnPage((505, -362), (-1.95, 1.95)),
             },
             new Widget("Summary", (650, -6), scale: 0.98f)
             {
