@@ -7,15 +7,29 @@ static class NativeHeap
 {
     const int MappingThreshold = -3, LargeBlock = 1 << 20;
 
+    static readonly Lazy<Trim?> Trimming = new(() => Export<Trim>("malloc_trim"));
+
     /// <summary>
     /// Has large blocks handed back to the system as soon as they are freed. Left to itself, glibc comes to keep them for every
     /// thread that ever drew a large picture, which adds up to hundreds of megabytes.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void ReturnLargeBlocks() => Export<SetOption>("mallopt")?.Invoke(MappingThreshold, LargeBlock);
+
+    /// <summary>
+    /// Hands back, in the background, what the small blocks freed since leave unused in each thread's arena. Reading and drawing
+    /// the pictures of a scene leaves some tens of megabytes there.
+    /// </summary>
+    public static void ReturnFreedPages()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var function))
-            Marshal.GetDelegateForFunctionPointer<SetOption>(function)(MappingThreshold, LargeBlock);
+        if (Trimming.Value is { } trim) Task.Run(() => trim(0));
     }
 
+    static T? Export<T>(string name) where T : Delegate =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function)
+            ? Marshal.GetDelegateForFunctionPointer<T>(function)
+            : null;
+
     delegate int SetOption(int option, int value);
+
+    delegate int Trim(nuint keep);
 }

@@ -28,6 +28,9 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
     public Silhouette? Silhouette { get; set; }
     public SKShader Shader => shader ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
     public long LastUsed { get; set; }
+
+    /// <summary>The frame in which its image was taken in.</summary>
+    public long Arrived { get; set; }
     public Urgency Urgency { get; set; } = Urgency.Idle;
 
     /// <summary>True for the one caller who is to draw it, or to drop it undrawn.</summary>

@@ -127,6 +127,7 @@ sealed class TextureCache : IDisposable
     {
         foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
             if (texture.Image is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
+        NativeHeap.ReturnFreedPages();
     }
 
     public void Dispose()
@@ -220,12 +221,15 @@ sealed class TextureCache : IDisposable
 
         texture.Image = (gpu is null ? null : image.ToTextureImage(gpu)) ?? image;
         if (texture.Image != image) image.Dispose();
-        texture.LastUsed = frame;
+        texture.LastUsed = texture.Arrived = frame;
         unfinished.Remove(texture);
         bytes += texture.Bytes;
     }
 
-    /// <summary>What to let go of first: large and long unused. The small stand-ins stay as long as their scene.</summary>
+    /// <summary>
+    /// What to let go of first: large and long unused, or passed over for a newer size that covers it. The small stand-ins stay as
+    /// long as their scene.
+    /// </summary>
     Texture? Stalest()
     {
         // Longer than the painter takes between two looks ahead, or what it fetches would be dropped and fetched over and over.
@@ -236,11 +240,24 @@ sealed class TextureCache : IDisposable
             foreach (var texture in sizes)
             {
                 if (texture.Image is null || texture.Bytes <= AlwaysKeptBytes) continue;
-                var cost = (frame - texture.LastUsed - RecentFrames) * texture.Bytes;
+                var grace = IsSuperseded(texture, sizes) ? 0 : RecentFrames;
+                var cost = (frame - texture.LastUsed - grace) * texture.Bytes;
                 if (cost > worst) (stalest, worst) = (texture, cost);
             }
         }
         return stalest;
+    }
+
+    /// <summary>
+    /// Whether a newer size has stood in for it in every frame since it came, which is what happens to each size in turn while the
+    /// camera zooms.
+    /// </summary>
+    bool IsSuperseded(Texture texture, List<Texture> sizes)
+    {
+        foreach (var newer in sizes)
+            if (newer.Image is not null && newer.Arrived > texture.LastUsed && newer.Arrived < frame && newer.Region.Contains(texture.Region))
+                return true;
+        return false;
     }
 
     void Drop(Texture texture)
