@@ -19,6 +19,9 @@ public sealed class Item_Move_Script : Behaviour
 
     bool Move;
 
+    /// <summary>Where a framed picture was first laid down, once it has been.</summary>
+    Footprint? laid;
+
     /// <summary>The anchored positions that a board allows.</summary>
     public static Box AreaOf(int type) => type switch
     {
@@ -36,9 +39,6 @@ public sealed class Item_Move_Script : Behaviour
     }
 
     public void Mouse_Up() => Move = false;
-
-    /// <summary>Where a framed picture was first laid down, once it has been.</summary>
-    Footprint? laid;
 
     protected override void OnFirstEnabled()
     {
