@@ -23,7 +23,7 @@ static class DreamTaps
         Studying((167.5, 0)),
         Friend(179.3f, "friend_3", "friend_3_arm"),
         Figure("Whispering", "whisperers", (193.5, Ground), (2.6, 2.2), "effects/whisper"),
-        Figure("Whispering", "gossips", (194, 0), (1.8, 2.2), "effects/whisper"),
+        Figure("Whispering", "gossips", (194, 0), (1.8, 2.2), "effects/whisper").With(Limb("whispering_arm", (-0.46, 1.34), 4, 1.8f)),
         Figure("Anxious", "anxious", (203, Ground), (1.8, 2)).With(
             Piece("worry", (-0.25, 2.3)).With(new Camera_Moving_Effect { Speed = 0.7f, X_Restriction = 0.12f, Y_Restriction = 0.05f })),
         Area("Classroom", (203, 2), (6, 3)),
@@ -32,7 +32,7 @@ static class DreamTaps
         Whistler("whistler", (270, Ground)),
         Figure("Piano", "pianist", (294, Ground), (3.4, 2.4)).With(Limb("pianist_arm", (-1.1, 1.26), 6, 0.5f), Notes((0.6, 2.2))),
         Piece("singer", (315.75, 3.2)).With(IdleMotion.Sway(2, 3), Limb("singer_arm", (-0.2, 1.46), 16, 3, Order - 1), Notes((0.4, 2))),
-        Whistler("roof_whistler", (373, -1)),
+        Whistler("roof_whistler", (373, -1)).With(Piece("pinwheel", (0.55, 1.97), Order + 1).With(IdleMotion.Spin(-1.5f))),
         Television((419.5, -0.6)),
         Television((440, Ground)),
         Studying((457.5, 0)),
