@@ -176,4 +176,36 @@ public class MenuTests
         game.MoveTo(Screen.Centre);
         Assert.False(Info_Ui.Active);
     }
+
+    [Theory]
+    [InlineData(0, "아트디렉터")]
+    [InlineData(1, "ART DIRECTOR")]
+    public void TheCreditsSetEachRoleAboveItsNameAndTheContactsApart(int language, string firstRole)
+    {
+        var lines = CreditLines.Parse(Language_Set.Credit_Info[language]).ToList();
+        Assert.Equal((CreditLines.Kind.Role, firstRole), lines[0]);
+        Assert.Equal(Enumerable.Repeat(new[] { CreditLines.Kind.Role, CreditLines.Kind.Name }, 7).SelectMany(pair => pair)
+            .Concat([CreditLines.Kind.Contact, CreditLines.Kind.Contact]), lines.Select(line => line.Kind));
+        Assert.Equal("hello@ostrak.example", lines[^1].Text);
+    }
+
+    [Fact]
+    public void TheCreditsFollowTheLanguageWithoutJumpingAndLeaveNineSecondsAfterReachingTheTop()
+    {
+        using var game = Playthrough.OpenedAt("Credit", Saved(("Language", 0)));
+        game.Wait(3);
+        var roll = game.Find("Roll");
+        Language = 1;
+        var y = roll.Y;
+        game.Step();
+        Assert.Equal(Language_Set.Credit_Info[1], roll.Get<Label>().Text);
+        Assert.Equal(y, roll.Y, 0.05f);
+        Assert.Contains("ART DIRECTOR", roll.All<Label>().Where(label => label.Enabled).Select(label => label.Text));
+
+        game.Until("the roll to reach the top", () => roll.Y >= Credit_Manager.EndY, 60);
+        game.Wait(8.9);
+        Assert.False(Credit_End_Detect || Pellumar.Core.Fade_Out.Fading);
+        game.Wait(0.2);
+        Assert.True(Credit_End_Detect && Pellumar.Core.Fade_Out.Fading);
+    }
 }

@@ -9,6 +9,9 @@ public static class ChooserScene
     /// <summary>The story panels lean in under their cards, which keeps the outer ribbons' tails off the screen's edge.</summary>
     const float InfoLean = 0.93f;
 
+    /// <summary>How far below its peg a story's ribbon hangs: just under the grown card, and clear of the armchair.</summary>
+    const float RibbonDrop = 592;
+
     public static SceneObject Build()
     {
         Card[] cards =
@@ -50,10 +53,10 @@ public static class ChooserScene
         Wall(),
         Make.Sprite("chooser/floor", order: -10),
         Make.Sprite("chooser/strings", order: -10),
-        Make.Sprite("chooser/armchair", (-7.7, -4.8)),
-        Make.Sprite("title/cat", (-7.9, -3.94), 1).With(IdleMotion.Breathe((0.01, 0.04))),
-        Make.Sprite("chooser/tea_table", (-5.2, -4.7)),
-        new SceneObject("Steam", at: (-4.7, -3.4))
+        Make.Sprite("chooser/armchair", (-7.7, -5.2)),
+        Make.Sprite("title/cat", (-7.9, -4.34), 1).With(IdleMotion.Breathe((0.01, 0.04))),
+        Make.Sprite("chooser/tea_table", (-5.2, -5.1)),
+        new SceneObject("Steam", at: (-4.7, -3.8))
         {
             new Particles("chooser/steam", 1)
             {
@@ -112,7 +115,7 @@ public static class ChooserScene
                 Make.Image("chooser/peg", (0, 6)),
                 IdleMotion.Sway(0.9f, 5.5f),
             };
-            Info = new Widget("Story info", (peg.X * InfoLean, titleKey is null ? -304 : -286), scale: 0)
+            Info = new Widget("Story info", (peg.X * InfoLean, titleKey is null ? -304 : peg.Y - RibbonDrop), scale: 0)
             {
                 Paper.Undoing(Choose_Icon_Scale_Inspector.InfoSize)
                     .With(titleKey is null ? Make.Image("ui/sprig") : Paper.Heading(titleKey, default, 580)),

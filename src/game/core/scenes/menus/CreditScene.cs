@@ -16,8 +16,8 @@ public static class CreditScene
         var wayBack = Paper.Handler("Title");
         var roll = new Widget("Roll", size: (760, RollHeight), pivot: (0.5, 1))
         {
-            new Label("", 40, Palette.Cream) { Align = Align.Bottom }.As(out var text),
-            new DropShadow(),
+            new Label { Enabled = false }.As(out var text),
+            new CreditLines { Source = text },
             Logo((0, 240), 0.8f),
             Make.Image("ui/sprig", (0, -RollHeight - 70)),
         };
