@@ -18,6 +18,13 @@ static class DreamTunnel
         "summer_sea", "autumn_walk", "winter_desk", "growing_taller", "borrowed_pencil", "first_shoot", "open_door",
     ];
 
+    /// <summary>The open eyes of those in the niches who look out, and the size of their faces.</summary>
+    static readonly Dictionary<string, (Vec2 At, float Scale)> Faces = new()
+    {
+        ["borrowed_pencil"] = ((-0.58, 1.52), 0.95f), ["growing_taller"] = ((-0.2, 1.6), 1), ["summer_rain"] = ((-0.31, 1.48), 0.85f),
+        ["autumn_walk"] = ((0.55, 1.48), 0.85f), ["winter_desk"] = ((-0.54, 1.44), 1),
+    };
+
     /// <summary>The niches that she reaches by herself chime as they light up; she is carried past the others.</summary>
     const int ChimingNiches = 3;
 
@@ -51,5 +58,6 @@ static class DreamTunnel
         {
             new Light(radius: 3.2f, intensity: 0.7f) { Colour = "#fff0d8" },
             new Remind_Alpha { Sound = bay < ChimingNiches ? "effects/memory" : (SoundClip?)null },
-        });
+        },
+        Faces.TryGetValue(name, out var face) ? Eyes(face.At, face.Scale, order: DreamOrder.Props + 1) : null);
 }
