@@ -85,15 +85,15 @@ public class PlaceTests : VillageTest
     }
 
     [Fact]
-    public void TheMachineAsksForItsBatteriesUntilItHoldsThree()
+    public void TheCloudCountShowsOnceTheMachineHoldsThreeBatteries()
     {
         Girl.X = 29;
         Cloud_Generator_Manager.Battery = 2;
         Game.Wait(1);
-        Assert.Equal((true, false), (Shows("Battery_Need"), Shows("Battery_Info")));
+        Assert.False(Shows("Battery_Info"));
         Cloud_Generator_Manager.Battery = 3;
         Game.Wait(1);
-        Assert.Equal((false, true), (Shows("Battery_Need"), Shows("Battery_Info")));
+        Assert.True(Shows("Battery_Info"));
     }
 
     [Fact]

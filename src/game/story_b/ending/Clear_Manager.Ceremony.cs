@@ -16,6 +16,8 @@ public sealed partial class Clear_Manager
         if (Timer < 6) return;
         Player.X = Player.X.StepTo(Portrait, 0.7f * Clock.Delta);
         Center_Arranged = Timer >= 9;
+
+        // Near the portrait, and at the end of the walk, she stands still: a direction left over would walk her on.
         GameManager_.Direction = Center_Arranged
             ? "Null"
             : Player.X switch { < PortraitLeft => "Right", > PortraitRight => "Left", _ => "Null" };

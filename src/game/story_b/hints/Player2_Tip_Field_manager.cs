@@ -15,7 +15,6 @@ public sealed class Player2_Tip_Field_manager : Behaviour
     {
         "Key" => GameManager_.Car,
         "Battery_Info" => Cloud_Generator_Manager.Battery < Cloud_Generator_Manager.FullCharge,
-        "Battery_Need" => Cloud_Generator_Manager.Battery >= Cloud_Generator_Manager.FullCharge,
         "Using_Bed" => Start_Manager.prolog,
         "Spray" => !WateringTime,
         "Spray_Water_A" => !WateringTime || GameManager_.FlowerA,

@@ -17,7 +17,6 @@ public static class Hints
         Note("How_to_recharge", at: (42, 0.9), size: (380, 150), from: 38, to: 46),
         Note("Using_Bed", at: (374.6, 4.75), size: (700, 230), from: 368, to: 377, scale: 0.75f),
         Drawing("Battery_Info", "clouds", at: (29.2, 0), reach: 7, count: true),
-        Drawing("Battery_Need", "batteries", at: (29.2, 0), reach: 7),
         Drawing("Spray", "fill_spray", at: (Garden.WellX, 0.6), reach: 5),
         Garden.Beds.Select(bed => Drawing($"Spray_Water_{bed.Letter}", "water_bed", at: (bed.X, -1.1), reach: 4)),
         Drawing("Knife", "knife", at: (Garden.Beds[1].X, -0.5), reach: 5),
