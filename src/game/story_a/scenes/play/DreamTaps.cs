@@ -12,7 +12,8 @@ static class DreamTaps
         Area("My_room", (0.2, -2.1), (8.4, 3.4)),
         Friend(33, "friend_1", "friend_1_arm"),
         Area("Elementary_school_graduation", (68, -1.2), (7, 4)),
-        Figure("Graduation_cong", "mother", (75, Ground), (1.6, 2.3), "effects/applause", mirrored: true),
+        Figure("Graduation_cong", "mother", (75, Ground), (1.6, 2.3), "effects/applause", mirrored: true).With(
+            Limb("mother_bouquet", (0.16, 1.45), 4, 2.6f, mirrored: true)),
         Area("Uniform", (108, -2.2), (5, 3.4)),
         Area("Snack", (115, -2.4), (4.4, 3)),
         Goldfish((129.6, Ground)),
@@ -41,7 +42,8 @@ static class DreamTaps
         Friend(697, "friend_4", "friend_3_arm").With(RoundEyes),
         Area("Middle_school", (716, 0), (12, 6)),
         Area("Middle_school_graduation", (758, -1.5), (3.5, 4.5)),
-        Figure("Graduation_cong", "father", (762, Ground), (1.6, 2.4), "effects/applause", mirrored: true),
+        Figure("Graduation_cong", "father", (762, Ground), (1.6, 2.4), "effects/applause", mirrored: true).With(
+            Limb("father_bouquet", (0.17, 1.51), 4, 2.9f, mirrored: true)),
     };
 
     /// <summary>Hearts come out of its middle, so that is where the object stands.</summary>
@@ -57,10 +59,12 @@ static class DreamTaps
     static SceneObject Figure(string type, string picture, Vec2 feet, Vec2 size, SoundClip? sound = null, bool mirrored = false) =>
         Make.Sprite($"story_a/figures/{picture}", feet, Order, flip: mirrored).With(Area(type, (0, size.Y / 2), size, sound));
 
-    static SceneObject Piece(string picture, Vec2 at, int order = Order) => Make.Sprite($"story_a/figures/{picture}", at, order);
+    static SceneObject Piece(string picture, Vec2 at, int order = Order, bool mirrored = false) =>
+        Make.Sprite($"story_a/figures/{picture}", at, order, flip: mirrored);
 
-    static SceneObject Limb(string picture, Vec2 joint, float swing, float period, int order = Order + 1) =>
-        Piece(picture, joint, order).With(IdleMotion.Sway(swing, period));
+    /// <param name="mirrored">Whether its figure is mirrored: a sprite mirrors only its own picture, so the joint is given mirrored too.</param>
+    static SceneObject Limb(string picture, Vec2 joint, float swing, float period, int order = Order + 1, bool mirrored = false) =>
+        Piece(picture, joint, order, mirrored).With(IdleMotion.Sway(swing, period));
 
     static SceneObject Notes(Vec2 at) => new("Notes", at)
     {
