@@ -23,7 +23,8 @@ static class DreamTaps
         Area("Classroom", (169, -2.4), (3.5, 2.4)),
         Studying((167.5, 0)),
         Friend(179.3f, "friend_3", "friend_3_arm"),
-        Figure("Whispering", "whisperers", (193.5, Ground), (2.6, 2.2), "effects/whisper"),
+        Figure("Whispering", "whisperers", (193.5, Ground), (2.6, 2.2), "effects/whisper").With(
+            Limb("whisperer_arm", (-0.15, 1.34), 4, 2.1f)),
         Figure("Whispering", "gossips", (194, 0), (1.8, 2.2), "effects/whisper").With(Limb("whispering_arm", (-0.46, 1.34), 4, 1.8f)),
         Figure("Anxious", "anxious", (203, Ground), (1.8, 2)).With(
             Piece("worry", (-0.25, 2.3)).With(new Camera_Moving_Effect { Speed = 0.7f, X_Restriction = 0.12f, Y_Restriction = 0.05f })),
@@ -62,7 +63,7 @@ static class DreamTaps
     static SceneObject Piece(string picture, Vec2 at, int order = Order, bool mirrored = false) =>
         Make.Sprite($"story_a/figures/{picture}", at, order, flip: mirrored);
 
-    /// <param name="mirrored">Whether its figure is mirrored: a sprite mirrors only its own picture, so the joint is given mirrored too.</param>
+    /// <param name="mirrored">Whether its figure is mirrored; a sprite mirrors only its own picture, so give the joint mirrored.</param>
     static SceneObject Limb(string picture, Vec2 joint, float swing, float period, int order = Order + 1, bool mirrored = false) =>
         Piece(picture, joint, order, mirrored).With(IdleMotion.Sway(swing, period));
 
