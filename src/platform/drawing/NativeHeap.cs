@@ -16,13 +16,10 @@ static class NativeHeap
     public static void ReturnLargeBlocks() => Export<SetOption>("mallopt")?.Invoke(MappingThreshold, LargeBlock);
 
     /// <summary>
-    /// Hands back, in the background, what the small blocks freed since leave unused in each thread's arena. Reading and drawing
-    /// the pictures of a scene leaves some tens of megabytes there.
+    /// Hands back what the small blocks freed since leave unused in each thread's arena. Reading and drawing the pictures of a
+    /// scene leaves some tens of megabytes there.
     /// </summary>
-    public static void ReturnFreedPages()
-    {
-        if (Trimming.Value is { } trim) Task.Run(() => trim(0));
-    }
+    public static void ReturnFreedPages() => Trimming.Value?.Invoke(0);
 
     static T? Export<T>(string name) where T : Delegate =>
         NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function)

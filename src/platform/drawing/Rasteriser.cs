@@ -15,12 +15,23 @@ static class Rasteriser
     {
         var scale = new Vec2(width / region.Width, height / region.Height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var (canvas, drawing) = (surface.Canvas, Parsed.GetOrAdd(picture, static each => new(() => Parse(each))).Value);
-        canvas.Scale(scale.X, scale.Y);
-        canvas.Translate(picture.Bounds.Left - region.Left, region.Top - picture.Bounds.Top);
-        canvas.Scale(picture.Size.X / drawing.CullRect.Width, picture.Size.Y / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-        canvas.ResetMatrix();
+        var canvas = surface.Canvas;
+        while (true)
+        {
+            var parsed = Parsed.GetOrAdd(picture, static each => new(() => Parse(each)));
+            var drawing = parsed.Value;
+            lock (parsed)
+            {
+                // Forgotten meanwhile, by a change of scene; it is read again.
+                if (drawing.Handle == IntPtr.Zero) continue;
+                canvas.Scale(scale.X, scale.Y);
+                canvas.Translate(picture.Bounds.Left - region.Left, region.Top - picture.Bounds.Top);
+                canvas.Scale(picture.Size.X / drawing.CullRect.Width, picture.Size.Y / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+                canvas.ResetMatrix();
+                break;
+            }
+        }
 
         if (outline > 0) Spread(surface, outline * scale.X);
         else if (picture.HasGrain)
@@ -29,6 +40,16 @@ static class Rasteriser
             canvas.DrawPaint(grain);
         }
         return surface.Snapshot();
+    }
+
+    /// <summary>Lets go of what was read of the pictures that are not kept: their paths add up to tens of megabytes a scene.</summary>
+    public static void Forget(HashSet<Picture> kept)
+    {
+        foreach (var (picture, parsed) in Parsed)
+        {
+            if (kept.Contains(picture) || !Parsed.TryRemove(picture, out _) || !parsed.IsValueCreated) continue;
+            lock (parsed) parsed.Value.Dispose();
+        }
     }
 
     public static void WarmUp()

@@ -127,7 +127,14 @@ sealed class TextureCache : IDisposable
     {
         foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
             if (texture.Image is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
-        NativeHeap.ReturnFreedPages();
+
+        // In the background, since a picture still being drawn is waited for.
+        var kept = pictures.ToHashSet();
+        Task.Run(() =>
+        {
+            Rasteriser.Forget(kept);
+            NativeHeap.ReturnFreedPages();
+        });
     }
 
     public void Dispose()
@@ -153,7 +160,7 @@ sealed class TextureCache : IDisposable
             var fitting = scale * MathF.Min(MathF.Sqrt(MostPixels / (width * height)), LongestSide / MathF.Max(width, height));
             if (!sizes.Exists(each => each.Region == region)) Add(sizes, new Texture(picture, outline, region, fitting / 2), urgency);
             if (urgency != Urgency.Now) return;
-            region = region.Intersection(shown.Grown(shown.Width * 0.3f, shown.Height * 0.3f));
+            region = region.Intersection(shown.Grown(shown.Width * 0.2f, shown.Height * 0.2f));
             if (MathF.Max(region.Width, region.Height) * scale > 2 * LongestSide) return;
         }
         Add(sizes, new Texture(picture, outline, region, scale), urgency);
