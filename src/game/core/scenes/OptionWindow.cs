@@ -13,13 +13,14 @@ public static class OptionWindow
         {
             Paper.Undoing(Option_Ui.Max_Scale).With(
                 Paper.Panel("Sheet", default, (1080, 2 * top)),
+                Paper.Flowers((-500, 47 - top)),
                 Paper.Heading("Option", (0, top - 26)),
                 Paper.Round("close", (490, top - 46)).Does("Option_Close"),
                 Row("sound", "Sound", top - 160).With(SliderOf("BGM")),
                 Row("vibration", "Vibration", top - 280).With(SliderOf("Vibrator")),
                 Row("speed", "Speed", top - 400).With(SliderOf("Speed")),
                 Row("language", "Language", top - 530)
-                    .With(Language("Korean", "한국어", "Type1", 55), Language("English", "English", "Type2", 315)),
+                    .With(Language("Korean", "한국어", "Type1", 0, 55), Language("English", "English", "Type2", 1, 315)),
                 inStory ? Paper.Pill("TO_TITLE", (0, top - 680), 480).Does("Title") : null),
         };
 
@@ -52,7 +53,11 @@ public static class OptionWindow
         };
     }
 
-    static Widget Language(string type, string caption, string mark, float x) => Make.Image("ui/plate", (x, 0), (240, 96))
-        .With(new Selected_Language { Type = mark }, Paper.Text(caption, default, (200, 60), 42, Palette.Cream))
+    static Widget Language(string type, string caption, string mark, int language, float x) =>
+        Make.Image("ui/plate", (x, 0), (240, 96)).With(
+            new Selected_Language { Type = mark },
+            Paper.Text(caption, default, (200, 60), 42, Palette.Cream),
+            Make.Image("ui/heart", (108, 42), scale: 0.5f, rotation: -14).As(out var heart),
+            new LanguageHeart { Language = language, Heart = heart.Get<Image>() })
         .Does(type);
 }

@@ -73,6 +73,13 @@ public static class Paper
 
     public static Widget Undoing(float scale, Vec2 at = default) => Undoing(Vec2.Both(scale), at);
 
+    /// <summary>Two paper flowers for the bottom left corner of a sheet.</summary>
+    public static Widget Flowers(Vec2 at) => new("Flowers", at)
+    {
+        Make.Image("ui/flower", scale: 0.8f),
+        Make.Image("ui/flower", (52, -22), scale: 0.5f, rotation: 30),
+    };
+
     /// <summary>A veil over the whole screen that stops the pointer.</summary>
     public static Widget Veil(float alpha = 0.55f) =>
         new("Veil", size: Screen.Size) { new Image { Colour = ((Colour)"#2e2433").WithAlpha(alpha), TakesHits = true } };

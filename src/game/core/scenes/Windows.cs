@@ -48,8 +48,7 @@ public static class Windows
     internal static Widget Message(Vec2 at)
     {
         var sheet = Paper.Panel("Message", default, (1080, 250)).With(
-            Make.Image("ui/flower", (-500, -78), scale: 0.8f),
-            Make.Image("ui/flower", (-448, -100), scale: 0.5f, rotation: 30),
+            Paper.Flowers((-500, -78)),
             Make.Image("ui/ribbon", (0, 114), (340, 96)).With(Paper.Text("", (0, 8), (240, 50), 34, Palette.Cream).Label(out var heading)),
             Paper.Text("", (0, -12), (880, 160), 48).Label(out var text),
             Make.Image("ui/icons/close", (480, 66), scale: 0.6f));
@@ -67,8 +66,9 @@ public static class Windows
     internal static Widget Info() => new("Info panel", size: (680, 320), active: false)
     {
         new Image("ui/panel"),
-        Paper.Text("", (0, 94), (560, 56), 42, "#c4707f").Label(out var title),
-        Paper.Text("", (0, -26), (580, 170), 32).Label(out var contents),
+        Paper.Text("", (0, 100), (560, 56), 42, "#c4707f").Label(out var title),
+        Make.Image("ui/sprig", (0, 52), scale: 0.55f),
+        Paper.Text("", (0, -42), (580, 150), 32).Label(out var contents),
         new Info_Ui_Transfer { Title = title, Contents = contents },
         Arrival(),
     };

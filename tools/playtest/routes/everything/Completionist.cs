@@ -21,7 +21,7 @@ sealed class Completionist(Playthrough game)
             ("the village", VisitGrandma),
             ("the gallery", FillGallery),
             ("all the endings", DreamAgainAndAgain),
-            ("the last padlock", () => Unlock('D')),
+            ("the last padlock", VisitTheUnwrittenStory),
             ("the diaries", FillDiaries),
         ];
         foreach (var (name, play) in stages)
@@ -113,6 +113,16 @@ sealed class Completionist(Playthrough game)
                 StoryASteps.Finish(game, new DreamPilot(game));
             });
         }
+    }
+
+    /// <summary>Opens the story that is still to come, which only says so and leads back.</summary>
+    void VisitTheUnwrittenStory()
+    {
+        Unlock('D');
+        game.PlayUnlockedStory('D');
+        game.ArriveAt("Player_D");
+        game.Wait(1);
+        game.Shot("update-notice");
     }
 
     void FillDiaries()
