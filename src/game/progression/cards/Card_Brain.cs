@@ -61,7 +61,7 @@ public sealed class Card_Brain : Behaviour
 
     public void Swoosh()
     {
-        Mask.Scale = Mask.Scale with { X = -Mask.Scale.X };
+        if (Mask.Scale.X is 1 or -1) Mask.Scale = Mask.Scale with { X = -Mask.Scale.X };
         GameManager_.audiosource.PlayOnce(Swoo);
     }
 

@@ -14,6 +14,7 @@ public sealed class Player_Cost_ : Behaviour
         var price = PriceStep;
         for (var story = 1; story <= StoryLocks.Stories; story++)
             if (StoryLocks.Locked(story) != "true") price += PriceStep;
-        if (price != Cost || A_Cost.Text == "") A_Cost.Text = B_Cost.Text = C_Cost.Text = D_Cost.Text = $"x{Cost = price}";
+        var text = $"x{Cost = price}";
+        if (A_Cost.Text != text) A_Cost.Text = B_Cost.Text = C_Cost.Text = D_Cost.Text = text;
     }
 }
