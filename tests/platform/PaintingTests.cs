@@ -132,6 +132,23 @@ public class PaintingTests
     }
 
     [Fact]
+    public void APictureForgottenAtAChangeOfSceneIsReadAgainWhenItIsNextDrawn()
+    {
+        static SKColor TopRight()
+        {
+            using var image = Rasteriser.Draw(Samples.Disc, Samples.Disc.Bounds, 100, 100, 0);
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelColor(75, 25);
+        }
+
+        var before = TopRight();
+        Rasteriser.Forget([]);
+        var after = TopRight();
+        Assert.True(Distance(before, SKColors.Red) < 30, $"{before}");
+        Assert.Equal(before, after);
+    }
+
+    [Fact]
     public void LightsAndTheColourPassSpareWhatTheyShould()
     {
         using var game = Probe.Play(() => new SceneObject
