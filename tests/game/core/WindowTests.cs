@@ -81,4 +81,41 @@ public class WindowTests
         game.Wait(1.1);
         Assert.False(room.Active);
     }
+
+    [Fact]
+    public void TheDimmingDeepensToThreeQuartersAndGoesTheMomentTheWindowCloses()
+    {
+        using var game = Open();
+        var veil = game.The<Option_Window_Background>().Owner.Get<Image>();
+        game.Click("Option");
+        game.Wait(0.2);
+        Assert.InRange(veil.Alpha, 0.3f, 0.45f);
+        game.Wait(0.5);
+        Assert.InRange(veil.Alpha, 0.75f, 0.79f);
+        Button_Script.Option_Window = false;
+        game.Step();
+        Assert.Equal(0, veil.Alpha);
+        Assert.InRange(game.Find("Option window").Scale.X, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void TheNarrationMusicIsHeldLowNeverRaisedAndFadesAwayAfterTheOpening()
+    {
+        using var game = Open(content: () => NarrationScreen.Build("village", out _, out _), options: Saved(("BGM_Count", 0.5f)));
+        var music = game.The<Narration_Music>().audiosource;
+        var levels = new List<double>();
+        foreach (var volume in new[] { 0.5f, 0.2f, 0.5f })
+        {
+            BGM_Count = volume;
+            game.Step();
+            levels.Add(Math.Round(music.Volume, 3));
+        }
+
+        Assert.Equal([0.07, 0.028, 0.028], levels);
+        Narration_End = true;
+        game.Wait(1);
+        Assert.Equal(0.003, music.Volume, 0.001f);
+        game.Wait(0.2);
+        Assert.False(music.Enabled);
+    }
 }
