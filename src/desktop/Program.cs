@@ -8,6 +8,7 @@ static class Program
 
     static int Main()
     {
+        HugePages.Ask();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, LeaveInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, LeaveInOrder);
         try
