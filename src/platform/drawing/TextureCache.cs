@@ -9,8 +9,8 @@ namespace Pellumar.Platform;
 /// </summary>
 sealed class TextureCache : IDisposable
 {
-    /// <summary>The budget, in pictures of the whole screen: about 85 MB in a window of 1280 by 720.</summary>
-    const int ScreensKept = 24;
+    /// <summary>The budget, in pictures of the whole screen: about 78 MB in a window of 1280 by 720.</summary>
+    const int ScreensKept = 22;
     const int AlwaysKeptBytes = 128 << 10, UploadBytesAFrame = 2 << 20;
     const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
 
