@@ -10,6 +10,10 @@ public static class Make
         new Sprite(picture, order) { FlipX = flip, Colour = tint ?? Colour.White, Material = lit ? Material.Lit : Material.Unlit },
     };
 
+    /// <summary>One part of a figure put together from pieces, hung at its joint, which is given in the pixels of the picture with y up.</summary>
+    public static SceneObject AtJoint(Picture picture, Vec2 joint, int order = 0, bool flip = false, Colour? tint = null) =>
+        Sprite(picture, joint / Picture.PixelsPerUnit, order, flip: flip, tint: tint);
+
     /// <summary>A picture as a widget, named after its file, at its own size unless given one.</summary>
     public static Widget Image(Picture picture, Vec2 at = default, Vec2 size = default, float scale = 1, float rotation = 0,
         Colour? tint = null) => new(picture.ShortName, at, size, scale, rotation)

@@ -28,9 +28,8 @@ public static class Creatures
         return creature;
     }
 
-    /// <summary>One part at its joint, given in the pixels of the creature's picture with y up.</summary>
     static SceneObject Part(string picture, Vec2 joint, int order = 0, Colour? tint = null) =>
-        Make.Sprite($"story_b/animals/{picture}", joint / Picture.PixelsPerUnit, order, tint: tint);
+        Make.AtJoint($"story_b/animals/{picture}", joint, order, tint: tint);
 
     static SceneObject Shadow(float size) => Make.Sprite("story_b/animals/shadow", order: -10, scale: size);
 
@@ -105,16 +104,12 @@ public static class Creatures
             .Y(body, (0, rest), (stride / 4, rest + bob), (stride / 2, rest), (stride * 3 / 4, rest + bob), (stride, rest))
             .Turn(head, (0, 0), (stride / 4, -4), (stride / 2, 0), (stride * 3 / 4, -4), (stride, 0))
             .GoTo("Stand", machine => !machine.Flag("Walk"));
-        foreach (var leg in oneSet)
-        {
-            standing.Turn(leg, (0, 0));
-            walking.Turn(leg, (0, swing), (stride / 2, -swing), (stride, swing));
-        }
-        foreach (var leg in otherSet)
-        {
-            standing.Turn(leg, (0, 0));
-            walking.Turn(leg, (0, -swing), (stride / 2, swing), (stride, -swing));
-        }
+        foreach (var (set, forward) in new[] { (oneSet, swing), (otherSet, -swing) })
+            foreach (var leg in set)
+            {
+                standing.Turn(leg, (0, 0));
+                walking.Turn(leg, (0, forward), (stride / 2, -forward), (stride, forward));
+            }
         return new AnimationMachine { stand(standing), walking };
     }
 }

@@ -114,7 +114,7 @@ public static class GrandmaHouse
     };
 
     static SceneObject Lodging(string picture, Vec2 joint, int order = 0, bool flip = false) =>
-        Make.Sprite($"story_b/grandma_house/{picture}", joint / Picture.PixelsPerUnit, order, flip: flip);
+        Make.AtJoint($"story_b/grandma_house/{picture}", joint, order, flip);
 
     static SceneObject HiddenRoom(Light sun) => new("Hidden room")
     {

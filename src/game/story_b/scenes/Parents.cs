@@ -27,9 +27,7 @@ public static class Parents
         new AnimationMachine { Breathing(head, 3.4f).Turn(head, (0, 0), (1.2, -5), (2.2, -5), (3.4, 0)) },
     };
 
-    /// <summary>One part at its joint, given in the pixels of the parent's picture with y up.</summary>
-    static SceneObject Part(string picture, Vec2 joint, int order = 0) =>
-        Make.Sprite($"story_b/family/{picture}", joint / Picture.PixelsPerUnit, order);
+    static SceneObject Part(string picture, Vec2 joint, int order = 0) => Make.AtJoint($"story_b/family/{picture}", joint, order);
 
     /// <summary>The head rises a little with each breath.</summary>
     static AnimationState Breathing(SceneObject head, float seconds)
