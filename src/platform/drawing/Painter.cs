@@ -181,7 +181,7 @@ public sealed class Painter : IDisposable
     {
         var scale = screen.OffsetToDevice.Magnification;
         foreach (var image in scene.Root.All<Image>())
-            if (image.Picture is { } picture) textures.Sketch(picture, scale, Urgency.Later);
+            if (image.Picture is { } picture) textures.Sketch(picture, scale);
         foreach (var picture in scene.Pictures) textures.StandIn(picture, StandInScale(picture, scale), Urgency.Later);
     }
 

@@ -68,7 +68,7 @@ sealed class TextureCache : IDisposable
     /// </summary>
     public Texture? Get(Picture picture, int outline, float scale, Box shown, Urgency urgency)
     {
-        if (!textures.TryGetValue((picture, outline), out var sizes)) textures[(picture, outline)] = sizes = [];
+        var sizes = SizesOf(picture, outline);
         scale = MathF.Max(scale * Oversampling, SmallestSide / MathF.Max(picture.Size.X, picture.Size.Y));
         Texture? best = null, coming = null;
         foreach (var texture in sizes)
@@ -89,9 +89,16 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>Asks for a picture at a scale, unless there is some size of it.</summary>
-    public void Sketch(Picture picture, float scale, Urgency urgency)
+    public void Sketch(Picture picture, float scale)
     {
-        if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, urgency);
+        if (textures.GetValueOrDefault((picture, 0)) is not { Count: > 0 }) Get(picture, 0, scale, picture.Bounds, Urgency.Later);
+    }
+
+    /// <summary>The sizes of a picture at hand or on order, which a picture first named gets an empty list of.</summary>
+    List<Texture> SizesOf(Picture picture, int outline)
+    {
+        if (!textures.TryGetValue((picture, outline), out var sizes)) textures[(picture, outline)] = sizes = [];
+        return sizes;
     }
 
     /// <summary>
@@ -101,7 +108,7 @@ sealed class TextureCache : IDisposable
     public void StandIn(Picture picture, float scale, Urgency urgency)
     {
         if (broken.Contains(picture)) return;
-        if (!textures.TryGetValue((picture, 0), out var sizes)) textures[(picture, 0)] = sizes = [];
+        var sizes = SizesOf(picture, 0);
         if (!sizes.Exists(static texture => texture.Bytes <= AlwaysKeptBytes && texture.Region == texture.Picture.Bounds))
             Order(sizes, picture, 0, scale, picture.Bounds, urgency);
     }
@@ -113,7 +120,7 @@ sealed class TextureCache : IDisposable
     public void SketchAtOnce(Picture picture, float scale)
     {
         if (textures.GetValueOrDefault((picture, 0)) is { Count: > 0 } || broken.Contains(picture)) return;
-        if (!textures.TryGetValue((picture, 0), out var sizes)) textures[(picture, 0)] = sizes = [];
+        var sizes = SizesOf(picture, 0);
         var texture = new Texture(picture, 0, picture.Bounds, scale);
         texture.Claim();
         sizes.Add(texture);
