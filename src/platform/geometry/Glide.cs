@@ -25,6 +25,9 @@ public static class Glide
     public static float Mix(this float value, float target, float share) =>
         share >= 1 ? target : value + (target - value) * MathF.Max(share, 0);
 
+    /// <summary>The share of the way from one end to the other that a value stands at, held within 0 to 1.</summary>
+    public static float ShareBetween(this float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
+
     public static Vec2 Mix(this Vec2 value, Vec2 target, float share) => new(value.X.Mix(target.X, share), value.Y.Mix(target.Y, share));
 
     public static Colour Mix(this Colour value, Colour target, float share) =>

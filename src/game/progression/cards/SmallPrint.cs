@@ -16,7 +16,7 @@ public sealed class SmallPrint : Behaviour
 
     void Follow()
     {
-        Words.Alpha = Math.Clamp((Owner.Parent!.Scale.X - Gone) / (Back - Gone), 0, 1);
+        Words.Alpha = Owner.Parent!.Scale.X.ShareBetween(Gone, Back);
         Glance.Alpha = 1 - Words.Alpha;
         if (LargeTitle.Text != Title.Text) LargeTitle.Text = Title.Text;
     }

@@ -14,7 +14,7 @@ public sealed class DiaryRingLook : Behaviour
 
     protected override void OnLateFrame()
     {
-        foreach (var cover in Covers) cover.Alpha = Math.Clamp((cover.Owner.Scale.X - Gone) / (Back - Gone), 0, 1);
+        foreach (var cover in Covers) cover.Alpha = cover.Owner.Scale.X.ShareBetween(Gone, Back);
         Padlock.Active = Name.Text.Length == 0;
     }
 }
