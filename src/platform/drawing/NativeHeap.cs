@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pellumar.Platform;
 
 /// <summary>The C library's allocator, from which the pixels of pictures come.</summary>
@@ -7,24 +5,19 @@ static class NativeHeap
 {
     const int MappingThreshold = -3, LargeBlock = 1 << 20;
 
-    static readonly Lazy<Trim?> Trimming = new(() => Export<Trim>("malloc_trim"));
+    static readonly Lazy<Trim?> Trimming = new(() => CLibrary.Export<Trim>("malloc_trim"));
 
     /// <summary>
     /// Has large blocks handed back to the system as soon as they are freed. Left to itself, glibc comes to keep them for every
     /// thread that ever drew a large picture, which adds up to hundreds of megabytes.
     /// </summary>
-    public static void ReturnLargeBlocks() => Export<SetOption>("mallopt")?.Invoke(MappingThreshold, LargeBlock);
+    public static void ReturnLargeBlocks() => CLibrary.Export<SetOption>("mallopt")?.Invoke(MappingThreshold, LargeBlock);
 
     /// <summary>
     /// Hands back what the small blocks freed since leave unused in each thread's arena. Reading and drawing the pictures of a
     /// scene leaves some tens of megabytes there.
     /// </summary>
     public static void ReturnFreedPages() => Trimming.Value?.Invoke(0);
-
-    static T? Export<T>(string name) where T : Delegate =>
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var function)
-            ? Marshal.GetDelegateForFunctionPointer<T>(function)
-            : null;
 
     delegate int SetOption(int option, int value);
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pellumar.Platform;
 
 /// <summary>The system's share of the processor for a thread, which the runtime's own thread priorities leave alone on Linux.</summary>
@@ -12,11 +10,8 @@ static class Niceness
     public static void YieldToOthers()
     {
         const int OfAThread = 0, Lowest = 19;
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "gettid", out var ownId)
-            || !NativeLibrary.TryGetExport(library, "setpriority", out var setPriority)) return;
-        var thread = Marshal.GetDelegateForFunctionPointer<GetId>(ownId)();
-        Marshal.GetDelegateForFunctionPointer<SetPriority>(setPriority)(OfAThread, thread, Lowest);
+        if (CLibrary.Export<GetId>("gettid") is { } ownId && CLibrary.Export<SetPriority>("setpriority") is { } setPriority)
+            setPriority(OfAThread, ownId(), Lowest);
     }
 
     delegate int GetId();
