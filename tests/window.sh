@@ -44,11 +44,14 @@ stop() {
   pid=
 }
 
-# refuses TEXT VARIABLE...: the game must exit non-zero with one line that says so.
+# refuses TEXT VARIABLE...: the game must exit non-zero with one line that says so, and never repeat a value it was given.
 refuses() {
-  local said
+  local said setting
   if said=$(timeout 30 env "${@:2}" "$game" 2>&1); then fail "It started, where it should have said: $1"; fi
   [[ $said == *"$1"* && $(wc -l <<<"$said") == 1 ]] || fail "Expected one line about \"$1\", not: $said"
+  for setting in "${@:2}"; do
+    [[ -z ${setting#*=} || $said != *"${setting#*=}"* ]] || fail "It repeated what it was given: $said"
+  done
 }
 
 began=$(date +%s%3N)
@@ -71,4 +74,5 @@ stop INT
 
 refuses "no display" DISPLAY= WAYLAND_DISPLAY=none
 refuses "PELLUMAR_STORE_HOST" PELLUMAR_STORE_HOST=a/b
+refuses "PELLUMAR_DATABASE_URL" 'PELLUMAR_DATABASE_URL=http://db.example/{path}.json?auth=hidden-key'
 echo "The window drew the title after $title_ms ms and answered the pointer."

@@ -15,11 +15,15 @@ public class LeavingTests
                     select ($"Player{story}_{flag.Key}", (object)flag.Value)).ToDictionary(),
     };
 
-    /// <summary>What chance draws for each run, the spinner's angle, a frame number, and a request the bag makes of itself.</summary>
+    /// <summary>
+    /// What chance draws for each run, the spinner's angle, a frame number, a request the bag makes of itself, and what outlives
+    /// a run on purpose: the fuel taken since the car last drove, and the tap cool-down.
+    /// </summary>
     static readonly string[] FreeToDiffer =
     [
         "O_X_QUIZ.Quiz1", "O_X_QUIZ.Quiz2", "O_X_QUIZ.Quiz3", "O_X_Direction.Quiz1", "O_X_Direction.Quiz2", "O_X_Direction.Quiz3",
         "Player3_Ending.Total_Theme", "Player3_Ending.Frame_Theme", "Fade_Out.Rotation_Count", "Object_Event.timerFrame", "Zipper.Reset",
+        "Car_Status.Charged_quantity", "Object_Event.Timer",
     ];
 
     static readonly Dictionary<char, Story> Stories = new()

@@ -107,6 +107,10 @@ public sealed class StorageTests : IDisposable
     [InlineData("PELLUMAR_STORE_HOST", "user@evil.example")]
     [InlineData("PELLUMAR_DATABASE_URL", "https://db.example/x?auth=secret")]
     [InlineData("PELLUMAR_DATABASE_URL", "file:///secret/{path}")]
+    [InlineData("PELLUMAR_DATABASE_URL", "http://db.example/{path}.json?auth=secret")]
+    [InlineData("PELLUMAR_DATABASE_URL", "http://localhost.db.example/{path}?auth=secret")]
+    [InlineData("PELLUMAR_DATABASE_URL", "http://10.0.0.7:8080/{path}?auth=secret")]
+    [InlineData("PELLUMAR_DATABASE_URL", "http://[fe80::1]/{path}?auth=secret")]
     [InlineData("PELLUMAR_DEVELOPER", "yes")]
     public void AMalformedSettingIsNamedButNotShown(string name, string value)
     {
@@ -114,4 +118,14 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(name, error.Message);
         Assert.DoesNotContain(value, error.Message);
     }
+
+    [Theory]
+    [InlineData("https://db.example/{path}.json?auth=secret")]
+    [InlineData("http://localhost:8080/{path}")]
+    [InlineData("http://LOCALHOST/{path}")]
+    [InlineData("http://127.0.0.1:1/{path}")]
+    [InlineData("http://127.20.30.40/{path}")]
+    [InlineData("http://[::1]:9000/{path}")]
+    public void ADatabaseIsReachedEncryptedOrOnThisMachine(string address) =>
+        Assert.Equal(address, Settings.Read(scratch.PathOf("none.json"), asked => asked == "PELLUMAR_DATABASE_URL" ? address : null).DatabaseUrl);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -33,7 +34,7 @@ public sealed class Settings
         return new Settings
         {
             DataFolder = defaults.DataFolder,
-            DatabaseUrl = Get("PELLUMAR_DATABASE_URL", IsDatabaseUrl, "an http or https address with {path} in it"),
+            DatabaseUrl = Get("PELLUMAR_DATABASE_URL", IsDatabaseUrl, "an https address with {path} in it (http only on this machine)"),
             StoreHost = Get("PELLUMAR_STORE_HOST", value => Uri.CheckHostName(value) == UriHostNameType.Dns, "a bare host name")
                 ?? defaults.StoreHost,
             AdId = Get("PELLUMAR_AD_ID", _ => true, "a text") ?? defaults.AdId,
@@ -41,8 +42,16 @@ public sealed class Settings
         };
     }
 
+    /// <summary>
+    /// The address may carry a key, so it must be encrypted on its way: plain http is for a server on this machine alone.
+    /// </summary>
     static bool IsDatabaseUrl(string value) => value.Contains("{path}")
-        && Uri.TryCreate(value.Replace("{path}", "path"), UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        && Uri.TryCreate(value.Replace("{path}", "path"), UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp && IsLoopback(address));
+
+    static bool IsLoopback(Uri address) => address.HostNameType == UriHostNameType.Dns
+        ? address.DnsSafeHost.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+        : IPAddress.TryParse(address.DnsSafeHost, out var ip) && IPAddress.IsLoopback(ip);
 
     static JsonObject ReadFile(string file)
     {

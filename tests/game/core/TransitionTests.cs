@@ -51,7 +51,9 @@ public class TransitionTests
         game.Click("Title");
         (GameManager_.Heart_Treasure_Point, GameManager_.Home, Player2_Time_Manager.Hour) = (5, true, 17);
         GameManager_.Reward_Text_Array.Add("late");
+        (Car_Status.Charged_quantity, Object_Event.Timer) = (60, 0.3f);
         game.ArriveAt("Title");
+        Assert.Equal((60f, 0.3f), (Car_Status.Charged_quantity, Object_Event.Timer));
         Assert.Equal((0, false, 8), (GameManager_.Heart_Treasure_Point, GameManager_.Home, Player2_Time_Manager.Hour));
         Assert.Empty(GameManager_.Reward_Text_Array);
         Assert.Equal((1, 3, false), (GameManager_.Adver_Count, GameManager_.Cat_Touch, Button_Script.Option_Window));

@@ -38,7 +38,8 @@ static class RunReset
         Player2_Time_Manager.Next_Day = Player2_Time_Manager.To_the_grandma = false;
         (Player2_Time_Manager.Remain_Days, Player2_Time_Manager.Hour) = (3, 8);
         (Player2_Move_Manager.Heart_Energy, Player2_Move_Manager.Empty_Oil_Timer) = (100, 0);
-        (Car_Status.No_Parking_Zone, Car_Status.No_Parking_Zone_timer, Car_Status.Charged_quantity) = (false, 0, 0);
+        // The fuel taken since the car last drove stays: a tank filled over two runs still earns its achievement.
+        (Car_Status.No_Parking_Zone, Car_Status.No_Parking_Zone_timer) = (false, 0);
         Car = Home = Home2 = Home3 = Home4 = Top_Floor = Rain = Arrow_Direction.Switch = false;
 
         Cloud_Generator_Manager.Battery = Cloud_Generator_Manager.Cloud_Summoning_Count = Cloud_Generator_Manager.Cloud_Count = 0;
@@ -48,7 +49,7 @@ static class RunReset
         O_X_Board.Switch1 = O_X_Board.Switch2 = O_X_Board.Switch3 = false;
         Secret_Room_Open = Secret_Room_Ready = FlowerA = FlowerB = FlowerC = Flower_R = Flower_B = false;
         Crow_Wake_Up = Spray_Get = Knife_Get = Bean_Get = Rice_Use = false;
-        Object_Event.Timer = Flower_Count = Player1_Secret_room = 0;
+        Flower_Count = Player1_Secret_room = 0;
 
         Artifacts_Ring = Artifacts_Surgery = Artifacts_Comb = Artifacts_Powder = false;
         Artifact1 = Artifact2 = Artifact3 = Artifact4 = Player2_Finish = Fire_work_start = false;
