@@ -47,7 +47,7 @@ public sealed class Player3_Ui_Manager : Behaviour
     static bool InShop => Current_Position == Page.NewHouse && Current_Furniture != 0;
 
     /// <summary>He has gone down through his door: the truck's page looks into his basement home until he comes back up.</summary>
-    static bool Downstairs => Current_Position == Page.Truck && GameManager_.Player.Y < BelowTheStreet;
+    public static bool Downstairs => Current_Position == Page.Truck && GameManager_.Player.Y < BelowTheStreet;
 
     const float BelowTheStreet = -8;
 
