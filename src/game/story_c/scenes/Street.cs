@@ -139,7 +139,6 @@ sealed class Street
             Part("basement/room", default, Behind),
             Part("basement/bulb", (290, 398), Behind + 1).With(IdleMotion.Sway(2.5f)),
             Part("basement/desk", (490, -100), Behind + 1),
-            Part("basement/drawer", (591, -208), Behind + 2),
             Part("street/box", (40, -300), Behind + 1),
             Part("street/box", (640, -330), Behind + 1),
             Make.Sprite("story_c/street/shadow", Player3_Object_Info.InBasementHome, Behind + 3, 0.8f),
