@@ -88,6 +88,12 @@ public sealed class StreetTests
         Assert.False(game.Find("Truck").Active);
         Assert.Equal(Language_Set.Player3_Basement.Localised(), game.The<Player3_Ui_Manager>().Current_Place.Text);
 
+        // The basement page's wide view reaches under the street, where his room must not show.
+        StoryCSteps.TurnTo(game, Page.Basement);
+        Assert.False(game.Find("Basement home").Active);
+        StoryCSteps.TurnTo(game, Page.Truck);
+        Assert.Equal((true, Street.HomeView.Focus), (game.Find("Basement home").Active, camera.Position));
+
         game.ClickWorld(home.Get<Sprite>().Bounds.Centre);
         game.Step();
         Assert.Equal((Player3_Object_Info.ByTheTruck, false), (GameManager_.Player.Position, GameManager_.Player_sp.FlipX));

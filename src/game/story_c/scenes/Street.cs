@@ -44,7 +44,8 @@ sealed class Street
             // His things stand on either side of his door: only the door itself, between them, takes him down.
             Tappable(Stand("basement_door", Player3_Object_Info.ByTheTruck.X - 0.05f, Houses - 1, Pavement), "Basement_Door", 4, "Door",
                 (1.2f, 1.5f), touched: new(-42, 0, 42, 206)),
-            BasementHome(),
+            BasementHome().As(out var home),
+            new ShownDownstairs(home),
         };
         Calendar = calendar.Get<Sprite>();
     }
@@ -118,7 +119,7 @@ sealed class Street
 
     /// <summary>
     /// His room below the street, drawn as the basement page shows it: the door at the top of its steps leads back up, and he
-    /// comes in at their foot.
+    /// comes in at their foot. It lies so near the street that the basement page's wide view would show its top under the street.
     /// </summary>
     static SceneObject BasementHome()
     {
@@ -156,7 +157,7 @@ sealed class Street
         var (size, centre) = (bounds.Size / Picture.PixelsPerUnit, bounds.Centre / Picture.PixelsPerUnit);
         thing.Name = type;
         return thing.With(
-            new Outline(Colour.White, outlineWidth),
+            new Outline(Colour.White, outlineWidth) { Enabled = false },
             new BoxCollider(size) { Offset = centre, IsTrigger = true, Only = ["Touch"] },
             new Player3_Object_Info { Type = kind, Object_Type = type, Detect_X = near?.X ?? 3, Detect_Y = near?.Y ?? 2 });
     }
