@@ -40,7 +40,7 @@ public sealed class StreetTests
 
     [Theory]
     [InlineData("Basement_Door", -1.268f, -10.185f, true)]
-    [InlineData("Basement_Home_Door", -0.753f, -3.939f, false)]
+    [InlineData("Basement_Home_Door", 5.35f, -3.8f, false)]
     public void A_door_takes_him_through_only_when_he_stands_near(string type, float x, float y, bool flipped)
     {
         using var game = MovingDay.At(Page.Truck);
@@ -66,5 +66,72 @@ public sealed class StreetTests
         Knock();
         Assert.Equal((new Vec2(x, y), flipped), (GameManager_.Player.Position, GameManager_.Player_sp.FlipX));
         Assert.Single(game.Sounds, sound => sound.StartsWith("Music/Car_Door"));
+    }
+
+    /// <summary>Down through his door by the truck, and back up from his room; each door is outlined only from its own side.</summary>
+    [Fact]
+    public void The_basement_doors_take_him_down_and_back_up_from_where_he_stands()
+    {
+        using var game = MovingDay.At(Page.Truck);
+        var (street, home) = (game.Find("Basement_Door"), game.Find("Basement_Home_Door"));
+        (bool, bool) Outlined() => (street.Get<Outline>().Enabled, home.Get<Outline>().Enabled);
+        var camera = GameManager_.Camera;
+        Assert.Equal((true, false), Outlined());
+
+
+        game.ClickWorld(street.Get<Sprite>().Bounds.Centre);
+        game.Step();
+        Assert.Equal((Player3_Object_Info.InBasementHome, true), (GameManager_.Player.Position, GameManager_.Player_sp.FlipX));
+        Assert.Equal((Street.HomeView.Focus, Street.HomeView.Zoom), (camera.Position, camera.Scale.X));
+        game.Wait(0.5);
+        Assert.Equal((false, true), Outlined());
+        Assert.False(game.Find("Truck").Active);
+        Assert.Equal(Language_Set.Player3_Basement.Localised(), game.The<Player3_Ui_Manager>().Current_Place.Text);
+
+        // The basement page's wide view reaches under the street, where his room must not show.
+        StoryCSteps.TurnTo(game, Page.Basement);
+        Assert.False(game.Find("Basement home").Active);
+        StoryCSteps.TurnTo(game, Page.Truck);
+        Assert.Equal((true, Street.HomeView.Focus), (game.Find("Basement home").Active, camera.Position));
+
+        game.ClickWorld(home.Get<Sprite>().Bounds.Centre);
+        game.Step();
+        Assert.Equal((Player3_Object_Info.ByTheTruck, false), (GameManager_.Player.Position, GameManager_.Player_sp.FlipX));
+        game.Wait(0.5);
+        Assert.Equal((true, false), Outlined());
+        Assert.True(game.Find("Truck").Active);
+        Assert.Equal(2, game.Sounds.Count(sound => sound.StartsWith("Music/Car_Door")));
+    }
+
+    /// <summary>His door stands between his things: a sweep across it, and a double click on it.</summary>
+    [Fact]
+    public void Only_the_door_itself_takes_him_down_and_a_second_click_leaves_him_there()
+    {
+        using var game = MovingDay.At(Page.Truck);
+        var door = game.Find("Basement_Door");
+        var opening = door.Get<BoxCollider>();
+        var (middle, height) = (door.Position + opening.Offset, door.Position.Y + opening.Offset.Y);
+        var things = new[] { "Table_Player3", "Calendar", "Back_Pack" }.Select(name => game.Find(name).Get<Sprite>().Bounds).ToList();
+        for (var x = middle.X - 1.4f; x <= middle.X + 1.4f; x += 0.2f)
+        {
+            var spot = new Vec2(x, height);
+            game.ClickWorld(spot);
+            game.Wait(0.5);
+            var down = GameManager_.Player.Y < Player3_Object_Info.ByTheTruck.Y - 1;
+            var inOpening = MathF.Abs(x - middle.X) < opening.Size.X / 2;
+            Assert.True(down == inOpening, $"a click at {x} took him down: {down}");
+            Assert.False(down && Player3_Popup_manager.Item_Pop_Up);
+            if (Player3_Popup_manager.Item_Pop_Up) Assert.Contains(things, box => box.Contains(spot));
+            if (down) game.ClickWorld(game.Find("Basement_Home_Door").Get<Sprite>().Bounds.Centre);
+            if (Player3_Popup_manager.Item_Pop_Up) game.ClickWorld(spot);
+            game.Wait(0.5);
+        }
+
+        var (sounds, pixel) = (game.Sounds.Count, game.OnScreen(middle));
+        game.ClickAt(pixel);
+        game.Wait(0.1);
+        game.ClickAt(pixel);
+        game.Wait(0.5);
+        Assert.Equal((Player3_Object_Info.InBasementHome, 1), (GameManager_.Player.Position, game.Sounds.Count - sounds));
     }
 }

@@ -10,7 +10,7 @@ sealed class Watchdog(Playthrough game)
     {
         ["Player_A"] = new(-40, -6, 830, 40),
         ["Player_B"] = new(-63, -4, 380, 50),
-        ["Player_C"] = new(-10, -10, 25, 10),
+        ["Player_C"] = new(-10, -11, 25, 10),
     };
 
     int fading, locked, buying;

@@ -41,10 +41,15 @@ public sealed class Player3_Ui_Manager : Behaviour
     public required Label Current_Place;
     public required int Change_Speed, Zoom_Speed, Move_Speed;
 
-    bool First_Start_Detection, newHouseRewarded;
+    bool First_Start_Detection, newHouseRewarded, framedDownstairs;
 
     static bool InCloseUp => Current_Position == Page.Basement && Current_Item != 0;
     static bool InShop => Current_Position == Page.NewHouse && Current_Furniture != 0;
+
+    /// <summary>He has gone down through his door: the truck's page looks into his basement home until he comes back up.</summary>
+    public static bool Downstairs => Current_Position == Page.Truck && GameManager_.Player.Y < BelowTheStreet;
+
+    const float BelowTheStreet = -8;
 
     protected override void OnFrame()
     {
@@ -72,17 +77,21 @@ public sealed class Player3_Ui_Manager : Behaviour
         }
 
         ShowGroups(settled: MathF.Abs(panels[Current_Position].AnchoredX) < Settled);
+        if (Downstairs) Ui_3.Active = false; // The pictures in the truck's load would hang in his room.
     }
 
     void Slide(Widget panel, Vec2 target) => panel.AnchoredPosition = panel.AnchoredPosition.EaseTo(target, Change_Speed);
 
+    /// <summary>A door is a cut: the camera does not fly through the ground between the street and his room.</summary>
     void FramePlace()
     {
         var (camera, place) = (GameManager_.Camera, Places[Current_Position]);
-        camera.Scale = camera.Scale.EaseTo(Vec2.Both(InCloseUp ? CloseUpZoom : place.Zoom), Zoom_Speed);
-        var rate = Current_Position < Page.Truck ? OldHouseRate : Move_Speed;
-        camera.Position = camera.Position.EaseTo(place.Focus - (0, Resoultion_Response), rate);
-        Current_Place.Text = place.Name.Localised();
+        var (zoom, focus) = Downstairs ? (Street.HomeView.Zoom, Street.HomeView.Focus) : (InCloseUp ? CloseUpZoom : place.Zoom, place.Focus);
+        focus -= (0, Resoultion_Response);
+        if (framedDownstairs != Downstairs) (camera.Scale, camera.Position, framedDownstairs) = (Vec2.Both(zoom), focus, Downstairs);
+        camera.Scale = camera.Scale.EaseTo(Vec2.Both(zoom), Zoom_Speed);
+        camera.Position = camera.Position.EaseTo(focus, Current_Position < Page.Truck ? OldHouseRate : Move_Speed);
+        Current_Place.Text = (Downstairs ? Places[Page.Basement] : place).Name.Localised();
     }
 
     void ShowBasement()

@@ -20,6 +20,7 @@ public static class MovingDayScene
             Make.Image("ui/pill", (0, 474), (440, 104)).As(out var place).Explained("Current_Position", 0, 250)
                 .With(Paper.Text("", (0, 3), (360, 60), 44).Label(out var placeName), new Opacity().As(out var placeShown),
                     new GivingWay(placeShown, () => !Achi_Ui.Appear_Ok)),
+            new PlaceExplanation(place.Get<Info_Ui_Trigger>()),
             Arrow("left", (-ArrowX, 0), "Player3_Left_Arrow").As(out var left),
             Arrow("right", (ArrowX, 0), "Player3_Right_Arrow").As(out var right),
             Arrow("down", (ArrowX, -440), "Player3_Down_Arrow").As(out var down),

@@ -17,7 +17,7 @@ sealed class NewHousePage
             {
                 new Image("story_c/new_house/room") { TakesHits = true },
                 Placed(Furnishing.Frame, (-95, 160), (190, 190)),
-                Placed(Furnishing.Drawer, (-362, -66), (585, 390)),
+                Placed(Furnishing.Drawer, (-322, -66), (480, 320)), // The log drawer is the widest: it must end inside the frame.
                 Placed(Furnishing.Table, (215, -96), (540, 360)),
                 Placed(Furnishing.Chair, (-70, -186), (480, 320)),
                 YoungManRig.OnPage((505, -362), (-1.95, 1.95)),

@@ -5,6 +5,9 @@ sealed class ShopPage
 {
     const float EndX = 682, StripY = -110;
 
+    /// <summary>The shop's other sections are only printed on its page: faint, so that nobody takes them for something to press.</summary>
+    static readonly Colour Printed = "#b8a59f";
+
     public ShopPage()
     {
         var (left, right) = (new Opacity(), new Opacity());
@@ -16,10 +19,10 @@ sealed class ShopPage
             new Image("story_c/shop/page") { TakesHits = true },
             Make.Image("story_c/shop/shopkeeper", (-EndX, StripY)).With(left),
             Make.Image("story_c/shop/sofa", (EndX, StripY)).With(right),
-            Paper.Keyed("Internet_Home", (-730, 354), (160, 60), 38),
+            Paper.Keyed("Internet_Home", (-730, 354), (160, 60), 32, Printed),
             Make.Image("ui/plate", (-460, 354), (340, 72), tint: Palette.Rose)
                 .With(Paper.Keyed("Internet_New_Furnitures", default, (310, 60), 38, Palette.Cream)),
-            Paper.Keyed("Internet_Discounted_goods", (-90, 354), (360, 60), 38),
+            Paper.Keyed("Internet_Discounted_goods", (-90, 354), (360, 60), 32, Printed),
             Paper.Round("close", (740, 354), 0.85f).Does("Player3_Exit_Furniture"),
             Drawers,
             Chairs,

@@ -24,7 +24,7 @@ sealed class Street
 
     public Street(Camera camera)
     {
-        YoungMan = YoungManRig.InStreet((5.35, Pavement), Things + 1).With(new Body { Kind = BodyKind.Kinematic }.As(out var body));
+        YoungMan = YoungManRig.InStreet(Player3_Object_Info.ByTheTruck, Things + 1).With(new Body { Kind = BodyKind.Kinematic }.As(out var body));
         var walker = new Player3_move
         {
             camera_ = camera, Touch = TouchMarker, rigid = body, transform_ = YoungMan.Get<Sprite>(),
@@ -41,6 +41,11 @@ sealed class Street
             Tappable(Stand("table", 3.35f, Things, Pavement), "Table_Player3", 3),
             Tappable(Make.Sprite("story_c/calendars/red", (4.45, Pavement + 1.06), Things, 0.1f, 4), "Calendar", 30).As(out var calendar),
             Tappable(Make.Sprite("story_c/lead/backpack", (6.08, Pavement), Things, 1.2f), "Back_Pack", 3),
+            // His things stand on either side of his door: only the door itself, between them, takes him down.
+            Tappable(Stand("basement_door", Player3_Object_Info.ByTheTruck.X - 0.05f, Houses - 1, Pavement), "Basement_Door", 4, "Door",
+                (1.2f, 1.5f), touched: new(-42, 0, 42, 206)),
+            BasementHome().As(out var home),
+            new ShownDownstairs(home),
         };
         Calendar = calendar.Get<Sprite>();
     }
@@ -85,6 +90,7 @@ sealed class Street
         new SceneObject("Skyline", (0, Ground)) { new Backdrop("story_c/street/skyline", Far), new Parallax(0.55f) },
         new SceneObject("Roofs", (0, Ground)) { new Backdrop("story_c/street/roofs", Far + 1), new Parallax(0.25f) },
         new SceneObject("Ground", (0, Ground)) { new Backdrop("story_c/street/ground", Far + 2) },
+        new SceneObject("Earth", (0, Ground - 3.3)) { new Backdrop("story_c/street/earth", Far + 1) },
     };
 
     static SceneObject Buildings() => new("Buildings")
@@ -111,14 +117,48 @@ sealed class Street
     static SceneObject Stand(string picture, float x, int order, float y = Ground) =>
         Make.Sprite($"story_c/street/{picture}", (x, y), order);
 
-    static SceneObject Tappable(SceneObject thing, string type, int outlineWidth)
+    /// <summary>
+    /// His room below the street, drawn as the basement page shows it: the door at the top of its steps leads back up, and he
+    /// comes in at their foot. It lies so near the street that the basement page's wide view would show its top under the street.
+    /// </summary>
+    static SceneObject BasementHome()
     {
-        var bounds = thing.Get<Sprite>().Picture!.Bounds;
+        const float Scale = 0.5f;
+        const int Behind = Houses - 12;
+        var room = HomeView.Focus;
+        SceneObject Part(string picture, Vec2 inRoom, int order)
+        {
+            var part = Make.Sprite($"story_c/{picture}", room + inRoom * Scale / Picture.PixelsPerUnit, order, Scale);
+            part.Name = $"Downstairs {part.Name}"; // Apart from the pictures of the same name on the pages.
+            return part;
+        }
+
+        return new SceneObject("Basement home")
+        {
+            Part("basement/window_view", (-60, 250), Behind - 2),
+            Part("basement/window_bars", (-60, 250), Behind - 1),
+            Part("basement/room", default, Behind),
+            Part("basement/bulb", (290, 398), Behind + 1).With(IdleMotion.Sway(2.5f)),
+            Part("basement/desk", (490, -100), Behind + 1),
+            Part("street/box", (40, -300), Behind + 1),
+            Part("street/box", (640, -330), Behind + 1),
+            Make.Sprite("story_c/street/shadow", Player3_Object_Info.InBasementHome, Behind + 3, 0.8f),
+            Tappable(Part("basement/home_door", (-630, -110), Behind + 2), "Basement_Home_Door", 4, "Door", (2, 2)),
+        };
+    }
+
+    /// <summary>The middle of his basement home, and the camera's scale that shows it whole in the earth around it.</summary>
+    public static readonly (Vec2 Focus, float Zoom) HomeView = ((0.632, -8.325), 0.25f);
+
+    /// <param name="touched">Where a tap counts, in the picture's pixels; all of the picture if not given.</param>
+    static SceneObject Tappable(SceneObject thing, string type, int outlineWidth, string kind = "Object", Vec2? near = null, Box? touched = null)
+    {
+        var bounds = touched ?? thing.Get<Sprite>().Picture!.Bounds;
         var (size, centre) = (bounds.Size / Picture.PixelsPerUnit, bounds.Centre / Picture.PixelsPerUnit);
         thing.Name = type;
         return thing.With(
-            new Outline(Colour.White, outlineWidth),
+            new Outline(Colour.White, outlineWidth) { Enabled = false },
             new BoxCollider(size) { Offset = centre, IsTrigger = true, Only = ["Touch"] },
-            new Player3_Object_Info { Type = "Object", Object_Type = type, Detect_X = 3, Detect_Y = 2 });
+            new Player3_Object_Info { Type = kind, Object_Type = type, Detect_X = near?.X ?? 3, Detect_Y = near?.Y ?? 2 });
     }
 }

@@ -1,9 +1,12 @@
 namespace Pellumar.StoryC;
 
-/// <summary>A thing in the street that is outlined while the young man is near, and then answers a tap: a door, or one with a pop-up.</summary>
+/// <summary>A thing in the street or below it that is outlined while the young man is near, and then answers a tap: a door, or one with a pop-up.</summary>
 public sealed class Player3_Object_Info : Behaviour
 {
     const float CoolDown = 0.3f;
+
+    /// <summary>Where the two doors let him out: at the foot of his room's steps, and on the pavement by the truck.</summary>
+    public static readonly Vec2 InBasementHome = (-1.268, -10.185), ByTheTruck = (5.35, -3.8);
 
     /// <summary>Gives the outline its colour: "Car", "Door" or "Object".</summary>
     public required string Type;
@@ -36,8 +39,8 @@ public sealed class Player3_Object_Info : Behaviour
         if (other.Tag != "Mouse" || !other.Enabled || Timer < CoolDown || !spriteoutline.Enabled) return;
         switch (Object_Type)
         {
-            case "Basement_Door": GoThrough((-1.268, -10.185), flipped: true); break;
-            case "Basement_Home_Door": GoThrough((-0.753, -3.939), flipped: false); break;
+            case "Basement_Door": GoThrough(InBasementHome, flipped: true); break;
+            case "Basement_Home_Door": GoThrough(ByTheTruck, flipped: false); break;
             case "Back_Pack": Open(ref Player3_Popup_manager.Back_pack_Pop_Up); break;
             case "Calendar": Open(ref Player3_Popup_manager.Calendar_Pop_Up); break;
             case "Table_Player3": Open(ref Player3_Popup_manager.Table_Pop_Up); break;

@@ -18,6 +18,7 @@ public static class StoryCSteps
         var clues = ReadClues(game);
         TurnTo(game, Page.Truck);
         if (thoroughly) LookAtLuggage(game);
+        if (thoroughly) GoDownAndBackUp(game);
         Furnish(game, clues, score, thoroughly);
         Finish(game, score);
     }
@@ -104,7 +105,7 @@ public static class StoryCSteps
     /// <summary>Opens and closes the pop-up of each thing beside the truck.</summary>
     public static void LookAtLuggage(Playthrough game)
     {
-        foreach (var thing in game.All<Player3_Object_Info>())
+        foreach (var thing in game.All<Player3_Object_Info>().Where(each => each.Type == "Object"))
         {
             var spot = thing.Owner.Get<Sprite>().Bounds.Centre;
             game.ClickWorld(spot);
@@ -114,6 +115,22 @@ public static class StoryCSteps
             game.ClickWorld(spot);
             game.Wait(0.6);
             game.Expect(!Player3_Popup_manager.Item_Pop_Up, "a click beside the pop-up to close it");
+        }
+    }
+
+    /// <summary>Goes down through his door into the basement home, and back up through the one at the top of its steps.</summary>
+    public static void GoDownAndBackUp(Playthrough game)
+    {
+        foreach (var (door, downstairs) in new[] { ("Basement_Door", true), ("Basement_Home_Door", false) })
+        {
+            var outline = game.Find(door).Get<Outline>();
+            game.Until($"the {door} to be outlined", () => outline.Enabled, 2);
+            game.Shot($"{door.ToLowerInvariant()}-near");
+            game.ClickWorld(game.Find(door).Get<Sprite>().Bounds.Centre);
+            game.Until($"him to go through the {door}", () => GameManager_.Player.Y < Player3_Object_Info.InBasementHome.Y + 1 == downstairs, 1);
+            game.Expect(!outline.Enabled, $"the {door} to be plain once he is on its other side");
+            game.Wait(1.2);
+            game.Shot($"{door.ToLowerInvariant()}-through");
         }
     }
 
