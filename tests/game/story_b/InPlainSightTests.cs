@@ -22,37 +22,61 @@ public class InPlainSightTests
 
     static bool Covers(Box over, Box under) => over.Intersection(under) is { Width: > 1, Height: > 1 };
 
+    /// <summary>The middle, the corners and the edges of a picture, one for each battery tapped.</summary>
+    static readonly Vec2[] Spots = [.. from y in new[] { 0.5f, 0.15f, 0.85f } from x in new[] { 0.5f, 0.15f, 0.85f } select new Vec2(x, y)];
+
     [Fact]
     public void ATapOnEveryPickupOfEveryLayoutTakesItEvenUnderTheParkedCar()
     {
-        var layouts = new HashSet<string>();
-        for (var seed = 1; layouts.Count < 4; seed++)
+        var (batteryLayouts, vases, shelves, tapped) = (new HashSet<string>(), new HashSet<string>(), new HashSet<string>(), 0);
+        for (var seed = 1; batteryLayouts.Count < 4 || vases.Count < 6 || shelves.Count < 4; seed++)
         {
-            Assert.True(seed < 40, $"Forty seeds gave only {layouts.Count} battery layouts.");
+            Assert.True(seed < 80, $"Eighty seeds gave {batteryLayouts.Count} battery layouts, {vases.Count} vases and {shelves.Count} shelves.");
             using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = seed });
-            var batteries = game.All<Object_Event>().Where(thing => thing.Object_Type == "Battery").OrderBy(thing => thing.Owner.X).ToList();
-            if (!layouts.Add(string.Join(' ', batteries.Select(battery => battery.Owner.Position)))) continue;
-
             var villager = new Villager(game);
-            foreach (var battery in batteries.OrderByDescending(battery => battery.Owner.Y < GrandmaHouse.Ground).ThenBy(battery => battery.Owner.X))
-            {
-                var onTheRoad = battery.Owner.Y < GrandmaHouse.Ground;
-                var held = Player2_Inventory_Manager.Inventory.Count(item => item == "Battery");
-                if (onTheRoad) villager.ParkAt(battery.Owner.X);
-                villager.Approach(battery);
-                game.Wait(1.5);
-                var (picture, bar) = (OnScreen(game, battery.spriterender.Bounds), Bar(game));
-                var place = $"{battery.Owner.Position} of layout {layouts.Count}";
-                Assert.False(Covers(bar, picture), $"The bar covers the battery at {place}.");
-                if (onTheRoad) Assert.True(OnScreen(game, GameManager_.Car_.Get<Sprite>().Bounds).Bottom > bar.Top, $"The car parked at {place} is behind the bar.");
 
-                game.ClickWorld(battery.spriterender.Bounds.Centre);
+            // Goes to it as a player would, and taps one spot of what is seen of it.
+            void Tap(Object_Event thing, string what)
+            {
+                villager.Approach(thing);
+                game.Wait(1.5);
+                var (picture, bar) = (OnScreen(game, thing.spriterender.Bounds), Bar(game));
+                Assert.False(Covers(bar, picture), $"The bar covers {what}.");
+                if (GameManager_.Car_.Get<Sprite>().Bounds.Overlaps(thing.spriterender.Bounds))
+                    Assert.True(OnScreen(game, GameManager_.Car_.Get<Sprite>().Bounds).Bottom > bar.Top, $"The car parked over {what} is behind the bar.");
+                game.ClickWorld(thing.spriterender.Bounds.At(Spots[tapped++ % Spots.Length]));
                 game.Wait(0.3);
                 villager.CloseMessage();
-                Assert.False(GameManager_.Car, $"A tap on the battery at {place} boarded the car.");
-                Assert.Equal(held + 1, Player2_Inventory_Manager.Inventory.Count(item => item == "Battery"));
+                Assert.False(GameManager_.Car, $"A tap on {what} boarded the car.");
+            }
+
+            var things = game.All<Object_Event>().ToList();
+            var batteries = things.Where(thing => thing.Object_Type == "Battery").OrderBy(thing => thing.Owner.X).ToList();
+            if (batteryLayouts.Add(string.Join(' ', batteries.Select(battery => battery.Owner.Position))))
+                foreach (var battery in batteries.OrderByDescending(battery => battery.Owner.Y < GrandmaHouse.Ground).ThenBy(battery => battery.Owner.X))
+                {
+                    var held = Player2_Inventory_Manager.Inventory.Count(item => item == "Battery");
+                    if (battery.Owner.Y < GrandmaHouse.Ground) villager.ParkAt(battery.Owner.X);
+                    Tap(battery, $"the battery at {battery.Owner.Position} of layout {batteryLayouts.Count}");
+                    Assert.Equal(held + 1, Player2_Inventory_Manager.Inventory.Count(item => item == "Battery"));
+                }
+
+            var shelf = things.First(thing => thing.Object_Type.StartsWith("P_"));
+            if (shelves.Add(shelf.Object_Type))
+            {
+                Tap(shelf, $"the shelf {shelf.Object_Type}");
+                Assert.True(Player2_Inventory_Manager.Has("Bird"), $"The shelf {shelf.Object_Type} kept its doll.");
+            }
+
+            var vase = things.First(thing => thing.Object_Type == "Vase_");
+            if (vases.Add(vase.Owner.Name))
+            {
+                Tap(vase, vase.Owner.Name);
+                Tap(vase, vase.Owner.Name);
+                Assert.True(Player2_Inventory_Manager.Has("Fruit"), $"{vase.Owner.Name} kept its rice cake.");
             }
         }
+        Assert.True(tapped >= 12 + 4 + 12, $"Only {tapped} taps were made.");
     }
 
     /// <summary>Her figure, or the car while she drives it.</summary>
