@@ -18,7 +18,7 @@ public sealed class Shell
     public Vec2? CounterAt { get; init; } = (640, 452);
     public Vec2 MessageAt { get; init; } = (0, 320);
 
-    /// <summary>The scene's own pop-ups, laid out together with the shared message so that none covers another.</summary>
+    /// <summary>The scene's own pop-ups, which find their places after the shared message, in this order, so that none covers another.</summary>
     public IReadOnlyList<PopUpPlace> PopUps { get; init; } = [];
 
     /// <summary>What else on the screen the pop-ups keep clear of, besides the achievement banner and the player.</summary>
@@ -69,6 +69,11 @@ public sealed class Shell
     PopUpLayout Layout(PopUpPlace message)
     {
         Func<Box?> player = () => Player.IsAlive() && Player.Find<Sprite>() is { IsRunning: true } figure ? PopUpLayout.OnScreen(figure.Bounds) : null;
-        return new PopUpLayout { PopUps = [message, .. PopUps], KeepClear = [AchievementBanner.Covers, .. Player is null ? [] : new[] { player }, .. KeepClear] };
+        return new PopUpLayout
+        {
+            PopUps = [message, .. PopUps],
+            KeepClear = [.. Player is null ? [] : new[] { player }, .. KeepClear],
+            RatherClear = [AchievementBanner.Covers],
+        };
     }
 }
