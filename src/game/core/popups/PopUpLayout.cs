@@ -20,11 +20,14 @@ public sealed class PopUpLayout : Behaviour
     /// </summary>
     public IReadOnlyList<Func<Box?>> KeepClear { get; init; } = [];
 
-    /// <summary>The like of <see cref="KeepClear"/> for what may sooner be covered than those: a banner that passes.</summary>
+    /// <summary>Other pop-ups that it would rather not cover, as the achievement banner, which comes and goes by itself.</summary>
+    public IReadOnlyList<Func<Box?>> Others { get; init; } = [];
+
+    /// <summary>The like of <see cref="KeepClear"/> for what it may sooner cover than anything else: the edge of a bar.</summary>
     public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
 
-    /// <summary>How much worse it is to cover what is kept clear than another pop-up.</summary>
-    const float Weight = 100;
+    /// <summary>How much worse it is to cover each than what is kept rather clear.</summary>
+    const float Kept = 100, PopUp = 10;
 
     readonly List<(Box Area, float Weight)> taken = [];
 
@@ -48,36 +51,45 @@ public sealed class PopUpLayout : Behaviour
     protected override void OnLateFrame()
     {
         taken.Clear();
-        foreach (var keep in KeepClear)
-            if (keep() is { } area) taken.Add((area, Weight));
-        foreach (var keep in RatherClear)
-            if (keep() is { } area) taken.Add((area, 1));
+        Take(KeepClear, Kept);
+        Take(Others, PopUp);
+        Take(RatherClear, 1);
 
         // A hidden one finds where it would open, and is no obstacle until it does.
         foreach (var popUp in PopUps)
         {
             var shown = popUp.Showing;
             popUp.Aim = Place(popUp);
-            if (shown) taken.Add((popUp.Covers(popUp.Aim), 1));
+            if (shown) taken.Add((popUp.Covers(popUp.Aim), PopUp));
             popUp.Move(shown);
         }
     }
 
+    void Take(IReadOnlyList<Func<Box?>> areas, float weight)
+    {
+        foreach (var area in areas)
+            if (area() is { } box) taken.Add((box, weight));
+    }
+
     /// <summary>
     /// Its own place if that is free, else the free place nearest to it just above or below something in the way, straight
-    /// above or below its own or against a side of the screen; where the screen has no such place, the one that covers least.
+    /// above or below its own or, to spare the player or another pop-up, against a side of the screen. Where the screen has
+    /// no such place, the one that covers least of those, and then of what it would rather keep clear.
     /// </summary>
     Vec2 Place(PopUpPlace popUp)
     {
         var (home, extent) = (popUp.Home, popUp.Extent);
-        bool OnTheScreen(Vec2 at) => Room.Contains(popUp.Covers(at));
-        float Hidden(Vec2 at) => taken.Sum(each => each.Area.Grown(Gap - 1, Gap - 1).Intersection(popUp.Covers(at)) is { Width: > 0, Height: > 0 } part
-            ? part.Width * part.Height * each.Weight
-            : 0);
+        float Hidden(Vec2 at, Func<float, bool> weighing) => taken.Where(each => weighing(each.Weight)).Sum(each =>
+            each.Area.Grown(Gap - 1, Gap - 1).Intersection(popUp.Covers(at)) is { Width: > 0, Height: > 0 } part ? part.Width * part.Height * each.Weight : 0);
 
         var sides = new[] { home.X, Room.Left - extent.Left, Room.Right - extent.Right };
         var heights = taken.SelectMany(each => new[] { each.Area.Top + Gap - extent.Bottom, each.Area.Bottom - Gap - extent.Top }).Prepend(home.Y);
-        var places = sides.SelectMany(x => heights.Select(y => new Vec2(x, y))).Append(popUp.Aim).Where(OnTheScreen).ToList();
-        return places.Count == 0 ? home : places.OrderBy(Hidden).ThenBy(at => at.DistanceTo(home)).First();
+        var places = sides.SelectMany(x => heights.Select(y => new Vec2(x, y))).Append(popUp.Aim).Where(at => Room.Contains(popUp.Covers(at))).ToList();
+        return places.Count == 0 ? home : places
+            .OrderBy(at => Hidden(at, weight => weight > 1))
+            .ThenBy(at => at.X != home.X)
+            .ThenBy(at => Hidden(at, weight => weight <= 1))
+            .ThenBy(at => at.DistanceTo(home))
+            .First();
     }
 }

@@ -24,6 +24,9 @@ public sealed class Shell
     /// <summary>What else on the screen the pop-ups keep clear of, besides the achievement banner and the player.</summary>
     public IReadOnlyList<Func<Box?>> KeepClear { get; init; } = [];
 
+    /// <summary>What the pop-ups keep clear of if they can, but sooner cover than anything else.</summary>
+    public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
+
     public SceneObject Around(params IEnumerable<ISceneItem?> content)
     {
         var (cover, version, info) = (Covers.Build(), Windows.Version(), Windows.Info());
@@ -73,7 +76,8 @@ public sealed class Shell
         {
             PopUps = [message, .. PopUps],
             KeepClear = [.. Player is null ? [] : new[] { player }, .. KeepClear],
-            RatherClear = [AchievementBanner.Covers],
+            Others = [AchievementBanner.Covers],
+            RatherClear = RatherClear,
         };
     }
 }

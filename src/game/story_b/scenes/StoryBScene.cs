@@ -28,7 +28,7 @@ public static class StoryBScene
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
             PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
-            KeepClear = [() => Hud.ItemBarArea, () => Driven(village.Car)],
+            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea],
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
