@@ -36,6 +36,19 @@ public class PaintingTests
     }
 
     [Fact]
+    public void ACameraCentredOffTheMiddleDrawsAndSeesItsPositionThere()
+    {
+        var centre = Screen.Centre + new Vec2(0, 300);
+        using var game = Probe.Play(() => new SceneObject { new SceneObject("Eye", at: (5, 0)) { new Camera { Centre = centre } }, Make.Sprite(Samples.Disc, (5, 0)) });
+        var eye = game.Find("Eye").Get<Camera>();
+
+        Assert.True(game.OnScreen((5, 0)).DistanceTo(centre) < 1e-3);
+        Assert.True(eye.ScreenToWorld(centre + new Vec2(54, 0)).DistanceTo((6, 0)) < 1e-4);
+        Assert.Equal(-300f / eye.PixelsPerUnit - 10, eye.View.Bottom, 3);
+        AssertColours(game, (centre + (20, 20), "#ff0000"), (centre + (-20, 20), "#ffffff"), (Screen.Centre + (20, 20), "#000000"));
+    }
+
+    [Fact]
     public void AGroupWithAShadowKeepsTheOpacitiesAndClipsInsideIt()
     {
         using var scratch = new Scratch();

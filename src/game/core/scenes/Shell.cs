@@ -18,6 +18,15 @@ public sealed class Shell
     public Vec2? CounterAt { get; init; } = (640, 452);
     public Vec2 MessageAt { get; init; } = (0, 320);
 
+    /// <summary>The scene's own pop-ups, which find their places after the shared message, in this order, so that none covers another.</summary>
+    public IReadOnlyList<PopUpPlace> PopUps { get; init; } = [];
+
+    /// <summary>What else on the screen the pop-ups keep clear of, besides the achievement banner and the player.</summary>
+    public IReadOnlyList<Func<Box?>> KeepClear { get; init; } = [];
+
+    /// <summary>What the pop-ups keep clear of if they can, but sooner cover than anything else.</summary>
+    public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
+
     public SceneObject Around(params IEnumerable<ISceneItem?> content)
     {
         var (cover, version, info) = (Covers.Build(), Windows.Version(), Windows.Info());
@@ -50,12 +59,25 @@ public sealed class Shell
             },
             cover,
             new SceneObject("Content") { content },
-            new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt) },
+            new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt).As(out var message) },
+            new SceneObject("Pop-up layout") { Layout(message.Get<PopUpPlace>()) },
             CounterAt is { } counterAt ? new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(counterAt) } : null,
             OptionWindow.Build(inStory: Player is not null),
             AchievementBanner.Build(),
             version,
             new ScreenLayer("Info", Stacking.Info) { info },
+        };
+    }
+
+    PopUpLayout Layout(PopUpPlace message)
+    {
+        Func<Box?> player = () => Player.IsAlive() && Player.Find<Sprite>() is { IsRunning: true } figure ? PopUpLayout.OnScreen(figure.Bounds) : null;
+        return new PopUpLayout
+        {
+            PopUps = [message, .. PopUps],
+            KeepClear = [.. Player is null ? [] : new[] { player }, .. KeepClear],
+            Others = [AchievementBanner.Covers],
+            RatherClear = RatherClear,
         };
     }
 }

@@ -60,7 +60,7 @@ public static class Windows
         };
         var popUp = new Achi_Ui { animator = machine, Title = heading, TM = text, Talk_Sound = "effects/talk" };
         sheet.Does("Close message", popUp.Re_setting);
-        return holder.With(machine, popUp, new ClearOfBanner(160));
+        return holder.With(machine, popUp, new PopUpPlace(new Box(-540, -125, 540, 162)));
     }
 
     internal static Widget Info() => new("Info panel", size: (680, 320), active: false)

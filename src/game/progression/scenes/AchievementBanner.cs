@@ -6,7 +6,11 @@ public static class AchievementBanner
     /// <summary>How far down the screen it reaches while it shows.</summary>
     public const float LowerEdge = ShownY - 115 * Scale;
 
-    const float Seconds = 3.2f, HiddenY = 760, ShownY = 400, Scale = 0.85f;
+    const float Seconds = 3.2f, HiddenY = 760, ShownY = 400, Scale = 0.85f, HalfWidth = 480 * Scale;
+
+    /// <summary>Where it shows on the screen, from the moment it sets off until it has gone; null while it is away.</summary>
+    public static Box? Covers() =>
+        Achive_Pop_Up.Achievement_popup_animation_progressing ? new Box(-HalfWidth, LowerEdge, HalfWidth, Screen.Height / 2) : null;
 
     static Template Firework => new(() => new SceneObject("Firework") { Sparks(order: 90, reach: 9, size: 2) });
 

@@ -44,6 +44,7 @@ public sealed partial class Object_Event : Behaviour
 
     Material Lit;
     bool Heart_get;
+    Collider area = null!;
 
     /// <summary>How a tap ends.</summary>
     enum Tap { Felt, Silent, PassedOn }
@@ -52,6 +53,7 @@ public sealed partial class Object_Event : Behaviour
     {
         (spriteoutline, Lit) = (Owner.Get<Outline>(), spriterender.Material);
         spriteoutline.Enabled = false;
+        area = Owner.Components.OfType<Collider>().First(each => each.IsTrigger);
     }
 
     protected override void OnFirstEnabled() => spriteoutline.Colour = Highlights.Of(Type) ?? spriteoutline.Colour;
@@ -70,6 +72,7 @@ public sealed partial class Object_Event : Behaviour
     protected override void OnTriggerEntered(Collider other)
     {
         if (!TouchMarker.Is(other) || Timer < CoolDown || !spriteoutline.Enabled || Car_Status.Charging) return;
+        if (TakenInFront(other)) return;
         var tap = Search();
         if (tap == Tap.Felt)
         {
@@ -79,6 +82,13 @@ public sealed partial class Object_Event : Behaviour
         }
         if (tap != Tap.PassedOn) other.Remove();
     }
+
+    /// <summary>
+    /// Where tap areas overlap, the tap is for the thing that is drawn in front, which is the one the player sees there:
+    /// a battery on the road, not the car parked over it.
+    /// </summary>
+    bool TakenInFront(Collider marker) => Scenes.Active.Root.All<Object_Event>().Any(other =>
+        other.spriterender.Order > spriterender.Order && other.IsRunning && other.spriteoutline.Enabled && other.area.Contains(marker.Owner.Position));
 
     void Examine()
     {

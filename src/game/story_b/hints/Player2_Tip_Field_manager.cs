@@ -15,7 +15,8 @@ public sealed class Player2_Tip_Field_manager : Behaviour
     {
         "Key" => GameManager_.Car,
         "Battery_Info" => Cloud_Generator_Manager.Battery < Cloud_Generator_Manager.FullCharge,
-        "Using_Bed" => Start_Manager.prolog,
+        // The bed and the door it explains freeze play as they carry her off: by then it has done its work.
+        "Using_Bed" => Start_Manager.prolog || Player2_Start_Manager.Moving_Stop,
         "Spray" => !WateringTime,
         "Spray_Water_A" => !WateringTime || GameManager_.FlowerA,
         "Spray_Water_B" => !WateringTime || GameManager_.FlowerB,

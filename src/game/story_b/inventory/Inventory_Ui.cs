@@ -3,7 +3,8 @@ namespace Pellumar.StoryB;
 /// <summary>The panel that pops up for a few seconds to show what she has just got.</summary>
 public sealed class Inventory_Ui : Behaviour
 {
-    const float OpenScale = 1.3f, ItemSeconds = 3, ArtifactSeconds = 5;
+    public const float OpenScale = 1.3f;
+    const float ItemSeconds = 3, ArtifactSeconds = 5;
 
     /// <summary>The item or artifact to announce; "Null" when there is none.</summary>
     public static string Item_Name = "Null";

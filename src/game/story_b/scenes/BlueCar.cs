@@ -5,6 +5,9 @@ public static class BlueCar
 {
     const float WheelRadius = 0.35f;
 
+    /// <summary>The order of the parts drawn over its body: the wheels and the fuel gauge.</summary>
+    public const int FrontOrder = 1;
+
     static Template HeartPuff => new(() => new SceneObject("Heart puff")
     {
         new Particles("story_b/car/heart_puff", order: 1)
@@ -50,7 +53,7 @@ public static class BlueCar
         new SoundSource("effects/engine_drive") { Loops = true, PlaysAtOnce = true, Volume = 0 },
         Make.Sprite("story_b/car/shadow", at: (-0.05, -1), order: -2),
         Make.Sprite("story_b/car/cabin", order: -2),
-        (gauge = Make.Sprite(Gauge(100), at: (0, -0.31), order: 1, scale: 0.7f, lit: false)),
+        (gauge = Make.Sprite(Gauge(100), at: (0, -0.31), order: FrontOrder, scale: 0.7f, lit: false)),
         (exhaust = new SceneObject("Exhaust", at: (-2, -0.7))),
         new SceneObject("Cabin light", at: (0, 0.2)) { new Light(2.4f, 0) { Colour = "#ffe6b8" }, new Home_Light { type = "Car" } },
         new SceneObject("Headlight", at: (3.4, -0.5)) { new Light(3.6f, 0) { Colour = "#fff0c4" }, new Home_Light { type = "Car" } },
@@ -69,7 +72,7 @@ public static class BlueCar
         new Body { Damping = 1 },
         new CircleCollider(WheelRadius) { Friction = 0 },
         new WheelJoint(car.Get<Body>()),
-        Make.Sprite("story_b/car/wheel", order: 1).With(new RollingWheel(WheelRadius)),
+        Make.Sprite("story_b/car/wheel", order: FrontOrder).With(new RollingWheel(WheelRadius)),
     };
 
     /// <summary>Drawn at twice the size, because it is shown at a scale of one half.</summary>

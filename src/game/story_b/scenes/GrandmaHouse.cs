@@ -5,7 +5,8 @@ namespace Pellumar.StoryB;
 /// <summary>The house with the blue roof: kitchen and hall, the room upstairs with its lodger behind the wardrobe, and the roof.</summary>
 public static class GrandmaHouse
 {
-    const float Left = -16.5f, Right = -3.83f, Ground = -1.52f, Upstairs = 3.54f, Roof = 10.35f, HiddenWall = -12.92f;
+    public const float Ground = -1.52f;
+    const float Left = -16.5f, Right = -3.83f, Upstairs = 3.54f, Roof = 10.35f, HiddenWall = -12.92f;
 
     /// <param name="shelves">The cupboard, the bookcase, the drawer and the shoe rack: the doll is in one of them.</param>
     public static SceneObject Build(Light sun, out Object_Event[] shelves)

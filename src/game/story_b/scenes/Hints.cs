@@ -13,7 +13,7 @@ public static class Hints
 
     public static SceneObject Bubbles() => new("Hints")
     {
-        Note("How_to_game", at: (5.75, 1.7), size: (780, 240), from: 2, to: 9.5f),
+        Note("How_to_game", at: (5.75, 1.35), size: (780, 240), from: 2, to: 9.5f),
         Note("How_to_recharge", at: (42, 0.9), size: (380, 150), from: 38, to: 46),
         Note("Using_Bed", at: (374.6, 4.75), size: (700, 230), from: 368, to: 377, scale: 0.75f),
         Drawing("Battery_Info", "clouds", at: (29.2, 0), reach: 7, count: true),

@@ -5,10 +5,19 @@ public sealed class Hud
 {
     const float SlotPitch = 104, VillageWest = -60, VillageEast = 55, BarHalfWidth = 400;
 
+    /// <summary>The item bar's middle and half its height, from the middle of the screen.</summary>
+    const float BarY = -482, BarHalfHeight = 56;
+
+    /// <summary>Where the item bar lies on the screen, in pixels from its middle.</summary>
+    public static readonly Box ItemBarArea = Box.Around((0, BarY), (2 * 480, 2 * BarHalfHeight));
+
     static readonly Vec2 ClockAt = (-830, 420);
 
     public readonly ScreenLayer Screen;
     public readonly SceneObject Clock, Location, Belongings, ItemBar, OptionButton;
+
+    /// <summary>The item panel's place among the pop-ups.</summary>
+    public readonly PopUpPlace Finds;
 
     public Hud(SceneObject girl, SceneObject car, SceneObject camera, Light sun) => Screen = new ScreenLayer("Hud", Stacking.Controls)
     {
@@ -16,8 +25,13 @@ public sealed class Hud
         (Location = LocationBar()),
         (Belongings = new Widget("Belongings") { (ItemBar = Slots()) }),
         (OptionButton = OptionWindow.Gear()),
-        new Widget("Finds", at: (690, 56), scale: 0.8f) { ItemPanel() },
+        new Widget("Finds", at: (690, 56), scale: FindsScale) { ItemPanel(out var panel), (Finds = new PopUpPlace(FindsExtent, () => panel.Scale.X > 0.01f)) },
     };
+
+    const float FindsScale = 0.8f;
+
+    /// <summary>The item panel at the size it opens to, about its place.</summary>
+    static Box FindsExtent => Box.Around(new Vec2(0, 3) * FindsScale * Inventory_Ui.OpenScale, new Vec2(500, 206) * FindsScale * Inventory_Ui.OpenScale);
 
     /// <summary>The clock, with the behaviour that runs the three days beside it, so that hiding the one does not stop the other.</summary>
     static Widget DayClock(SceneObject girl, SceneObject car, SceneObject camera, Light sun, out SceneObject clock) => new("Days", ClockAt)
@@ -58,13 +72,13 @@ public sealed class Hud
         };
     }
 
-    static Widget Slots() => new("Item bar", at: (0, -482))
+    static Widget Slots() => new("Item bar", at: (0, BarY))
     {
         new Image("story_b/hud/item_tray"),
         Enumerable.Range(1, Player2_Inventory_Manager.SlotCount).Select(Slot),
     };
 
-    static Widget ItemPanel() => new("Item panel")
+    static Widget ItemPanel(out Widget panel) => panel = new("Item panel")
     {
         new Image("story_b/hud/item_panel"),
         new Widget(at: (-146, 0), size: (128, 128)) { new Image().As(out var picture), IdleMotion.Sway(5, 2) },
@@ -76,7 +90,7 @@ public sealed class Hud
     public static Widget Tip(string name, Vec2 at, Vec2 size, out Label label) => new(name, at, size, scale: 0)
     {
         new Image("story_b/hints/note"),
-        new ClearOfBanner(size.Y / 2),
+        new PopUpPlace(Box.Around(Vec2.Zero, size)),
         new Widget(size: size - (80, 50)) { (label = new Label("", 36, Palette.Cocoa)) },
     };
 

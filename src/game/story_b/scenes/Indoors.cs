@@ -33,6 +33,7 @@ public static class Indoors
     public static SceneObject PickUp(string item, Vec2 at = default) => Make.Sprite(Item.Named(item)!.Picture, at, PickUpOrder, scale: 0.5f)
         .Examined(item, Reach, area: Box.Around(Vec2.Zero, (1.5, 1.5)))
         .With(
+            new OnTheRoad(),
             Make.Sprite("story_b/hints/pick_up_glow", at: (0, 0.05), PickUpOrder - 1, scale: 3.2f, lit: false)
                 .With(IdleMotion.Breathe((0.12, 0.12), 1.6f), IdleMotion.Twinkle(0.7f, 1.6f)),
             Glint((0.36, 0.4), 3, from: 0),

@@ -19,17 +19,21 @@ public static class StoryBScene
         };
         var village = new Village(girl, view, daylight);
         var hud = new Hud(girl, village.Car, camera, daylight);
+        camera.Add(new AboveTheItemBar { Lens = view, Bar = hud.ItemBar });
         var finale = new Finale();
         var controls = Girl.Controls(out var left, out var right);
+        var opening = Opening(village, hud, view, out var tips);
 
         var shell = new Shell
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
+            PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
+            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea],
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
             new SceneObject("Inventory") { new Player2_Inventory_Manager { Pick = "effects/pick_up" } },
-            Opening(village, hud, view),
+            opening,
             new SceneObject("Ending")
             {
                 new Clear_Manager
@@ -45,7 +49,24 @@ public static class StoryBScene
             });
     }
 
-    static SceneObject Opening(Village village, Hud hud, Camera camera) => new("Opening")
+    /// <summary>While she drives, the car is the player: with its horn, and with its get-off button while that is offered.</summary>
+    static Box? Driven(SceneObject car)
+    {
+        if (!GameManager_.Car) return null;
+        var drawn = car.Tree().SelectMany(each => each.Components.OfType<Sprite>()).Where(sprite => sprite.IsRunning)
+            .Select(sprite => PopUpLayout.OnScreen(sprite.Bounds)).Aggregate((a, b) => a.Union(b));
+        var button = car.Get<Car_Status>().Take_Off_Rect;
+        return button.Scale.X > 0.01f ? drawn.Union(PopUpLayout.OnScreen(button)) : drawn;
+    }
+
+    static SceneObject Opening(Village village, Hud hud, Camera camera, out SceneObject[] tips)
+    {
+        var opening = OpeningParts(village, hud, camera, out var tipLayer);
+        tips = [.. tipLayer.Children];
+        return opening;
+    }
+
+    static SceneObject OpeningParts(Village village, Hud hud, Camera camera, out ScreenLayer tipLayer) => new("Opening")
     {
         Make.Sprite("story_b/family/car", (364.59, OwnHouse.Street + 0.99))
             .Examined("Player2_Parents_Car", reach: (3, 1.5), kind: "Car").As(out var car),
@@ -60,7 +81,7 @@ public static class StoryBScene
             Hud.Tip("Approach tip", at: (0, 340), size: (520, 120), out var approachText).As(out var approach),
             Hud.Tip("Moving tip", at: (0, -320), size: (700, 170), out var movingText).As(out var moving),
             Hud.Tip("House tip", at: (0, 320), size: (620, 170), out var houseText).As(out var house),
-        },
+        }.As(out tipLayer),
         NarrationScreen.Build("village", out var narration, out var line),
         new SoundSource(),
         new Player2_Start_Manager

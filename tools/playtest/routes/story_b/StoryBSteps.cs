@@ -133,6 +133,8 @@ public sealed class StoryBSteps(Playthrough game)
         game.Wait(1.5);
         game.Shot("b-bedtime");
         Villager.Tap("Bed");
+        game.Wait(2.5);
+        game.Shot("b-off-to-bed");
         game.Until("the morning", () => Player2_Time_Manager.Remain_Days == days - 1 && !Player2_Start_Manager.Moving_Stop);
         Villager.Tap("Player2_Home_Door");
         game.Until("the village", () => Villager.Girl.X < 0 && !Player2_Start_Manager.Moving_Stop);
@@ -255,7 +257,11 @@ public sealed class StoryBSteps(Playthrough game)
         game.Shot("b-second-house");
         Villager.Tap("Secret_Flower_R");
         game.Shot("b-locked-room");
-        Villager.Tap("Secret_Flower_B");
+        Villager.Approach(Villager.Thing("Secret_Flower_B"));
+        game.ClickWorld(Villager.Thing("Secret_Flower_B").spriterender.Bounds.Centre);
+        game.Wait(1.2);
+        game.Shot("b-powder");
+        Villager.CloseMessage();
         game.ExpectEqual("true", GameManager_.Finding_Secret_Room, "the spot before the portrait");
     }
 

@@ -1,0 +1,186 @@
+namespace Pellumar.Tests.StoryB;
+
+/// <summary>What she must see or tap is never hidden behind the item bar, the parked car or a pile of pop-ups.</summary>
+public class InPlainSightTests
+{
+    static SceneObject Girl => GameManager_.Player;
+
+    /// <summary>The item bar on the screen, in pixels from its lower left corner.</summary>
+    static Box Bar(Playthrough game) => OnScreen((Widget)game.Find("Item bar"));
+
+    static Box OnScreen(Widget widget)
+    {
+        var (a, b) = (widget.ToScreen((widget.Bounds.Left, widget.Bounds.Bottom)), widget.ToScreen((widget.Bounds.Right, widget.Bounds.Top)));
+        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    static Box OnScreen(Playthrough game, Box world)
+    {
+        var (a, b) = (game.OnScreen((world.Left, world.Bottom)), game.OnScreen((world.Right, world.Top)));
+        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    static bool Covers(Box over, Box under) => over.Intersection(under) is { Width: > 1, Height: > 1 };
+
+    /// <summary>The middle, the corners and the edges of a picture, one for each battery tapped.</summary>
+    static readonly Vec2[] Spots = [.. from y in new[] { 0.5f, 0.15f, 0.85f } from x in new[] { 0.5f, 0.15f, 0.85f } select new Vec2(x, y)];
+
+    [Fact]
+    public void ATapOnEveryPickupOfEveryLayoutTakesItEvenUnderTheParkedCar()
+    {
+        var (batteryLayouts, vases, shelves, tapped) = (new HashSet<string>(), new HashSet<string>(), new HashSet<string>(), 0);
+        for (var seed = 1; batteryLayouts.Count < 4 || vases.Count < 6 || shelves.Count < 4; seed++)
+        {
+            Assert.True(seed < 80, $"Eighty seeds gave {batteryLayouts.Count} battery layouts, {vases.Count} vases and {shelves.Count} shelves.");
+            using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = seed });
+            var villager = new Villager(game);
+
+            // Goes to it as a player would, and taps one spot of what is seen of it.
+            void Tap(Object_Event thing, string what)
+            {
+                villager.Approach(thing);
+                game.Wait(1.5);
+                var (picture, bar) = (OnScreen(game, thing.spriterender.Bounds), Bar(game));
+                Assert.False(Covers(bar, picture), $"The bar covers {what}.");
+                if (GameManager_.Car_.Get<Sprite>().Bounds.Overlaps(thing.spriterender.Bounds))
+                    Assert.True(OnScreen(game, GameManager_.Car_.Get<Sprite>().Bounds).Bottom > bar.Top, $"The car parked over {what} is behind the bar.");
+                game.ClickWorld(thing.spriterender.Bounds.At(Spots[tapped++ % Spots.Length]));
+                game.Wait(0.3);
+                villager.CloseMessage();
+                Assert.False(GameManager_.Car, $"A tap on {what} boarded the car.");
+            }
+
+            var things = game.All<Object_Event>().ToList();
+            var batteries = things.Where(thing => thing.Object_Type == "Battery").OrderBy(thing => thing.Owner.X).ToList();
+            if (batteryLayouts.Add(string.Join(' ', batteries.Select(battery => battery.Owner.Position))))
+                foreach (var battery in batteries.OrderByDescending(battery => battery.Owner.Y < GrandmaHouse.Ground).ThenBy(battery => battery.Owner.X))
+                {
+                    var held = Player2_Inventory_Manager.Inventory.Count(item => item == "Battery");
+                    if (battery.Owner.Y < GrandmaHouse.Ground) villager.ParkAt(battery.Owner.X);
+                    Tap(battery, $"the battery at {battery.Owner.Position} of layout {batteryLayouts.Count}");
+                    Assert.Equal(held + 1, Player2_Inventory_Manager.Inventory.Count(item => item == "Battery"));
+                }
+
+            var shelf = things.First(thing => thing.Object_Type.StartsWith("P_"));
+            if (shelves.Add(shelf.Object_Type))
+            {
+                Tap(shelf, $"the shelf {shelf.Object_Type}");
+                Assert.True(Player2_Inventory_Manager.Has("Bird"), $"The shelf {shelf.Object_Type} kept its doll.");
+            }
+
+            var vase = things.First(thing => thing.Object_Type == "Vase_");
+            if (vases.Add(vase.Owner.Name))
+            {
+                Tap(vase, vase.Owner.Name);
+                Tap(vase, vase.Owner.Name);
+                Assert.True(Player2_Inventory_Manager.Has("Fruit"), $"{vase.Owner.Name} kept its rice cake.");
+            }
+        }
+        Assert.True(tapped >= 12 + 4 + 12, $"Only {tapped} taps were made.");
+    }
+
+    /// <summary>Her figure, or the car while she drives it.</summary>
+    static Box Player => GameManager_.Car ? GameManager_.Car_.Get<Sprite>().Bounds : Girl.Get<Figure>().Bounds;
+
+    /// <summary>All that is drawn of a thing and its parts.</summary>
+    static Box Drawn(SceneObject thing) =>
+        thing.Tree().SelectMany(each => each.Components.OfType<Sprite>()).Where(sprite => sprite.IsRunning).Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
+
+    [Fact]
+    public void SheAndTheParkedCarStandClearOfTheBarWhereverSheIsPlayed()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var camera = game.Find("Main_Camera").Get<Camera_Move>();
+        var (looked, hidden, where, landings) = (0, new List<string>(), Girl.Position, 0);
+        var (settled, frozen, zoom) = (0L, true, 0f);
+        game.Stepped += () =>
+        {
+            // A door puts her out of view for as long as the camera takes to follow.
+            if (Girl.Position.DistanceTo(where) > 1) settled = game.Frames + Clock.Frames(1.5f);
+            where = Girl.Position;
+            var zooming = MathF.Abs(GameManager_.Camera.Scale.X - zoom) > 1e-4f;
+            zoom = GameManager_.Camera.Scale.X;
+            var playing = game.SceneName == "Player_B" && !Player2_Start_Manager.Moving_Stop && camera.Enabled;
+            if (playing && frozen) landings++;
+            frozen = !playing;
+            if (!playing || game.Frames < settled) return;
+            looked++;
+            var bar = Bar(game);
+            var (her, car) = (OnScreen(game, GameManager_.Car ? Drawn(GameManager_.Car_) : Player), OnScreen(game, Drawn(GameManager_.Car_)));
+            if (Covers(bar, her)) hidden.Add($"her at {Girl.X:0}, {Girl.Y:0} with the camera at {GameManager_.Camera.Scale.X:0.0}");
+            // The parked car may pass the end of the bar as the camera zooms into a house, but not in the view it settles on.
+            var standing = !GameManager_.Car && MathF.Abs(Girl.Get<Body>().Velocity.X) < 0.5f && !zooming;
+            if (standing && Covers(bar, car)) hidden.Add($"the car at {GameManager_.Car_.X:0} with her at {Girl.X:0} and the camera at {GameManager_.Camera.Scale.X:0.0}");
+        };
+
+        var story = new StoryBSteps(game);
+        story.SleepUntilMorning();
+        story.FindAllArtifacts();
+
+        Assert.Empty(hidden.GroupBy(each => each).Select(each => $"{each.Count()} x {each.Key}").Take(30));
+        Assert.True(looked > Clock.Frames(200) && landings > 3, $"Only {looked} frames were looked at, after {landings} landings.");
+    }
+
+    [Fact]
+    public void AnAchievementAnArtifactAndAMessageAtOnceCoverNeitherEachOtherNorHer()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var villager = new Villager(game);
+        void StandAt(Vec2 place, bool frozen = false)
+        {
+            (Girl.Position, GameManager_.Camera.Position, Player2_Start_Manager.Moving_Stop) = (place, place, frozen);
+            game.Wait(2.5);
+        }
+
+        (string Place, Action GoThere, Action Achieve)[] places =
+        [
+            ("on the road", () => game.Wait(1), () => GameManager_.Ufo_Room_Find = 1),
+            ("in the kitchen", () => StandAt((-8, -0.76)), () => Player2_Move_Manager.Empty_Oil_Timer = 5),
+            ("before the portrait as the ending begins", () => StandAt((-27.25, 3.47), frozen: true), () => GameManager_.Skip_Count = 5),
+            ("on the top floor", () => { Player2_Start_Manager.Moving_Stop = false; villager.Tap("Home_Third_Door"); }, () => GameManager_.Credit_End = "true"),
+            ("in the car", () => { villager.Tap("Car"); game.Wait(1.5); }, () => Car_Status.Charged_quantity = 100),
+        ];
+        var popUps = new[] { "Achievement pop-up/panel", "Close message", "Item panel" }.Select(name => (Widget)game.Find(name)).ToList();
+        foreach (var (place, goThere, achieve) in places)
+        {
+            goThere();
+            game.Until("the last banner to go", () => !Achive_Pop_Up.Achievement_popup_animation_progressing);
+            (Achi_Ui.Text_Popup, Inventory_Ui.Item_Name) = (Language_Set.Object_Pick_Cosmos.Localised(), "Powder");
+            achieve();
+            game.Until("the banner", () => Achive_Pop_Up.Achievement_popup_animation_progressing, 1);
+            game.Wait(1);
+            for (var i = 0; i < 15; i++, game.Wait(0.1))
+            {
+                var her = OnScreen(game, Player);
+                var shown = popUps.Select(OnScreen).ToList();
+                for (var a = 0; a < shown.Count; a++)
+                {
+                    game.Expect(Screen.Bounds.Contains(shown[a]) && !Covers(shown[a], her), $"\"{popUps[a].Name}\" to be on the screen and clear of her {place}");
+                    for (var b = a + 1; b < shown.Count; b++)
+                        game.Expect(!Covers(shown[a], shown[b]), $"\"{popUps[a].Name}\" to be clear of \"{popUps[b].Name}\" {place}");
+                }
+            }
+            game.The<Achi_Ui>().Re_setting();
+        }
+    }
+
+    [Fact]
+    public void TheTipOnBedAndDoorGoesWhenTheBedCarriesHerOffAndComesBackInTheMorning()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var tip = game.Find("Using_Bed");
+        Player2_Time_Manager.Hour = Player2_Time_Manager.LastHour;
+        game.Until("her to be carried home", () => GameManager_.Home3 && !Player2_Start_Manager.Moving_Stop, 30);
+        game.Wait(1);
+        Assert.True(tip.Scale.X > 0.95f, "The tip is not there when she comes home at night.");
+
+        new Villager(game).Tap("Bed");
+        var (gone, lingering) = (game.Frames + Clock.Frames(0.5f), 0);
+        game.Until("the morning", () => !Player2_Time_Manager.Next_Day && !Player2_Start_Manager.Moving_Stop, 40,
+            meanwhile: () => lingering += game.Frames > gone && tip.Scale.X > 0.05f ? 1 : 0);
+        Assert.Equal(0, lingering);
+
+        game.Wait(1);
+        Assert.True(tip.Scale.X > 0.95f, "The tip does not come back in the morning, when the door is of use.");
+    }
+}
