@@ -99,11 +99,12 @@ public static class ChooserScene
         public Card(int story, string picture, string[] name, string? titleKey, Vec2 peg)
         {
             var select = new Player_Select { Type = $"Player{story}", Select = "effects/select" };
+            Picture photograph = $"chooser/card_{picture}";
             var face = Paper.Undoing(Choose_Icon_Scale_Inspector.MinSize / CardScale).With(
                 Make.Image("chooser/card_outline").As(out var outline),
-                Make.Image($"chooser/card_{picture}").With(select, Paper.Text(name, (0, -402), (260, 56), 42))
+                Make.Image(photograph).With(select, Paper.Text(name, (0, -402), (260, 56), 42))
                     .Does($"Story {(char)('A' + story - 1)}", select.PlayerSelect),
-                Purse.Padlock(story, out var price),
+                Purse.Padlock(story, photograph.Bounds, out var price),
                 titleKey is null
                     ? Make.Image("ui/pill", (0, -468), (380, 84)).With(MenuPieces.UpdateNotice((0, 2), (320, 44), 32))
                     : null);
