@@ -163,6 +163,31 @@ public class MenuTests
         Assert.True(game.CanClick("Diary"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData('A')]
+    [InlineData('B')]
+    public void TheShortcutsInfoPanelsLeaveTheCardsAndTheirPricesInView(char? chosen)
+    {
+        using var game = Chooser(("Type7_Clear", 1), ("Type8_Clear", 1));
+        if (chosen is { } story) game.Click($"Story {story}");
+        game.Wait(1);
+        var cost = game.The<Player_Cost_>();
+        var read = "ABCD".Select(story => (Widget)game.Find($"Story {story}"))
+            .Concat(new[] { cost.A_Cost, cost.B_Cost, cost.C_Cost, cost.D_Cost }.Select(price => price.Widget))
+            .Select(each => (each.Path, Box: OnScreen.Box(each))).ToList();
+        foreach (var shortcut in new[] { "Watch video", "Diary", "Love_Tree" })
+        {
+            game.Hover(game.Find(shortcut));
+            game.Wait(0.5);
+            Assert.True(Info_Ui.Active);
+            var panel = OnScreen.Box((Widget)Info_Ui, border: 20);
+            Assert.True(Screen.Bounds.Contains(panel));
+            Assert.DoesNotContain(read, each => each.Box.Overlaps(panel));
+            game.MoveTo(Screen.Centre);
+        }
+    }
+
     [Fact]
     public void AnInfoPanelOpensOnlyUnderARestingPointer()
     {
