@@ -188,6 +188,22 @@ public class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheNewBadgeStandsClearOfTheChosenCollection(string language)
+    {
+        using var game = Playthrough.OpenedAt("Title", Saved(("New_Appear", "true")) with { Language = language });
+        game.ClickUntil("Upper_Arrow", "the wheel on the collection", () => Center_Ui_Brain.Current_Ui_Count == 0);
+        game.Wait(1.5);
+        var (entry, badge) = (game.The<Center_Ui_Brain>().Achi, (Widget)game.Find("badge"));
+        Assert.True(badge.IsActiveInScene);
+        var gaps = new List<float>();
+        for (var frame = 0; frame < 120; frame += 10, game.Step(10))
+            gaps.Add(OnScreen.Box(badge).Left - entry.Widget.ToScreen((entry.TextSize.X / 2, 0)).X);
+        Assert.True(gaps.Min() >= 10, $"The badge comes within {gaps.Min():0.0} px of the word.");
+    }
+
     [Fact]
     public void AnInfoPanelOpensOnlyUnderARestingPointer()
     {
