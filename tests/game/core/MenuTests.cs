@@ -163,6 +163,47 @@ public class MenuTests
         Assert.True(game.CanClick("Diary"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData('A')]
+    [InlineData('B')]
+    public void TheShortcutsInfoPanelsLeaveTheCardsAndTheirPricesInView(char? chosen)
+    {
+        using var game = Chooser(("Type7_Clear", 1), ("Type8_Clear", 1));
+        if (chosen is { } story) game.Click($"Story {story}");
+        game.Wait(1);
+        var cost = game.The<Player_Cost_>();
+        var read = "ABCD".Select(story => (Widget)game.Find($"Story {story}"))
+            .Concat(new[] { cost.A_Cost, cost.B_Cost, cost.C_Cost, cost.D_Cost }.Select(price => price.Widget))
+            .Select(each => (each.Path, Box: OnScreen.Box(each))).ToList();
+        foreach (var shortcut in new[] { "Watch video", "Diary", "Love_Tree" })
+        {
+            game.Hover(game.Find(shortcut));
+            game.Wait(0.5);
+            Assert.True(Info_Ui.Active);
+            var panel = OnScreen.Box((Widget)Info_Ui, border: 20);
+            Assert.True(Screen.Bounds.Contains(panel));
+            Assert.DoesNotContain(read, each => each.Box.Overlaps(panel));
+            game.MoveTo(Screen.Centre);
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheNewBadgeStandsClearOfTheChosenCollection(string language)
+    {
+        using var game = Playthrough.OpenedAt("Title", Saved(("New_Appear", "true")) with { Language = language });
+        game.ClickUntil("Upper_Arrow", "the wheel on the collection", () => Center_Ui_Brain.Current_Ui_Count == 0);
+        game.Wait(1.5);
+        var (entry, badge) = (game.The<Center_Ui_Brain>().Achi, (Widget)game.Find("badge"));
+        Assert.True(badge.IsActiveInScene);
+        var gaps = new List<float>();
+        for (var frame = 0; frame < 120; frame += 10, game.Step(10))
+            gaps.Add(OnScreen.Box(badge).Left - entry.Widget.ToScreen((entry.TextSize.X / 2, 0)).X);
+        Assert.True(gaps.Min() >= 10, $"The badge comes within {gaps.Min():0.0} px of the word.");
+    }
+
     [Fact]
     public void AnInfoPanelOpensOnlyUnderARestingPointer()
     {

@@ -29,6 +29,33 @@ public class TransitionTests
             || (fade.Left_Fade_Object.Active && fade.Left_Fade_Object_Rect.AnchoredX is > -1200 and < 3640);
     }
 
+    [Theory]
+    [InlineData("Choose_Player", "en")]
+    [InlineData("Achievement", "ko")]
+    [InlineData("Diary", "en")]
+    [InlineData("Diary", "ko")]
+    public void TheSlidingCoverLeavesTheScreenWhileAFirstTipIsUp(string scene, string language)
+    {
+        using var game = new Playthrough(new PlayOptions { Language = language });
+        switch (scene)
+        {
+            case "Choose_Player": game.EnterFromTitle(MenuSteps.PlayEntry); break;
+            case "Achievement": game.EnterFromTitle(MenuSteps.CollectionEntry); break;
+            default:
+                game.EnterChooser();
+                game.ClickUntil("Diary", "the way to the diary", () => Fade_Out.Fading);
+                break;
+        }
+        game.ArriveAt(scene);
+        var slide = game.The<Fade_Out>().Left_Fade_Object_Rect;
+        for (var frame = 0; frame < 120; frame++, game.Step())
+        {
+            Assert.True(game.Find("Tip").IsActiveInScene);
+            var reach = slide.Children.OfType<Widget>().Select(piece => OnScreen.Box(piece).Right).Max();
+            Assert.True(reach < 0, $"The cover reaches {reach} px into the screen {frame} frames after the fade.");
+        }
+    }
+
     [Fact]
     public void StoryDLiftsItsOwnCoverAndLeadsBack()
     {

@@ -9,6 +9,35 @@ public class GalleryTests
         return game;
     }
 
+    [Theory]
+    [InlineData(1880, 1040)]
+    [InlineData(400, 1040)]
+    [InlineData(1880, 40)]
+    [InlineData(400, 40)]
+    public void WhereverTheCameraIsHeldTheControlsCoverNoPictureAndNoFace(int x, int y)
+    {
+        using var game = Open();
+        game.Press((x, y));
+        game.Wait(6);
+        var camera = game.Find("Main_Camera");
+        Assert.True(MathF.Abs(camera.X) > 3.1f && camera.Y is < -5.2f or > 0, $"The camera stopped short, at {camera.Position}.");
+
+        var shown = game.Named("frame").OfType<Widget>().Where(frame => frame.IsActiveInScene && frame.WidgetLayer is WorldLayer)
+            .Select(frame => (What: frame.Parent!.Parent!.Name, Box: OnScreen.Box(frame))).ToList();
+        shown.AddRange(game.All<Sprite>().Where(face => face.Picture!.Name.StartsWith("gallery/portrait"))
+            .Select(face => (face.Picture!.Name, OnScreen.Box(game, face))));
+        shown.AddRange(game.All<Love_tree_character_count_text>().Select(count => ($"count {count.Type}", OnScreen.Box(count.text_.Widget))));
+        Assert.Equal(9 + 6, shown.Count);
+
+        // The sheets and buttons less their shadows.
+        foreach (var control in new[] { "Status/Rescale/Sheet", "Title", "Enter_game" }.Select(name => (Widget)game.Find(name)))
+        {
+            var box = OnScreen.Box(control, border: 20);
+            foreach (var (what, place) in shown)
+                Assert.False(place.Overlaps(box), $"With the camera at {camera.Position}, {control.Name} covers {what}.");
+        }
+    }
+
     static Picture? OnTheWall(Playthrough game, string key) => game.The<Picture_Blur_Love_tree>(each => each.Type == key).image.Picture;
 
     [Theory]

@@ -2,10 +2,93 @@ namespace Pellumar.Tests.Progression;
 
 public class PadlockTests
 {
-    static Playthrough Open(int points) => Playthrough.OpenedAt("Choose_Player", new PlayOptions
+    static Playthrough Open(int points, params (string Key, object Value)[] more) => Playthrough.OpenedAt("Choose_Player", new PlayOptions
     {
-        Save = new Dictionary<string, object> { ["AM_Point"] = points, ["Choose_Tip_Check"] = "true" },
+        Save = new Dictionary<string, object>(more.Select(each => KeyValuePair.Create(each.Key, each.Value)))
+        {
+            ["AM_Point"] = points, ["Choose_Tip_Check"] = "true",
+        },
     });
+
+    /// <summary>Story A bought, and its achievement with it; B, C and D locked, with too few points for any of them.</summary>
+    static Playthrough OnlyStoryAOpen() =>
+        Open(100, ("Player1_Lock", "false"), ("Player1_Lock_Animation", "true"), ("Type7_Clear", 1));
+
+    /// <summary>
+    /// Points of a photograph in its own pixels: a coarse grid over it, and rings round its edge from just inside to a margin
+    /// outside, where the pointer slips past a cover that is too small.
+    /// </summary>
+    static IEnumerable<Vec2> Sweep(Box photograph, params float[] rings)
+    {
+        for (var y = 0.05f; y < 1; y += 0.15f)
+            for (var x = 0.05f; x < 1; x += 0.15f) yield return photograph.At((x, y));
+        const float Step = 16;
+        foreach (var ring in rings.Select(offset => photograph.Grown(offset, offset)))
+        {
+            for (var x = ring.Left; x <= ring.Right; x += Step) foreach (var y in new[] { ring.Bottom, ring.Top }) yield return (x, y);
+            for (var y = ring.Bottom; y <= ring.Top; y += Step) foreach (var x in new[] { ring.Left, ring.Right }) yield return (x, y);
+        }
+    }
+
+    [Theory]
+    [InlineData("Null")]
+    [InlineData("Player1")]
+    public void NoClickOnALockedPhotographOrRoundItChoosesItsStory(string chosen)
+    {
+        using var game = OnlyStoryAOpen();
+        if (chosen != "Null") game.Click("Story A");
+        game.Wait(1);
+        var selections = game.Sounds.Count(sound => sound == "effects/select");
+        foreach (var story in "BCD")
+        {
+            var photograph = (Widget)game.Find($"Story {story}");
+            foreach (var point in Sweep(photograph.Bounds, -6, -1, 2, 8, 24))
+            {
+                // Placed anew for each click, as the card sways on its peg.
+                var pixel = photograph.ToScreen(point);
+                if (!Screen.Bounds.Contains(pixel)) continue;
+                game.ClickAt(pixel);
+                Assert.True(chosen == GameManager_.Player_Info, $"A click at {point} of story {story}'s photograph chose it.");
+            }
+        }
+        if (chosen == "Null") Assert.Equal(selections, game.Sounds.Count(sound => sound == "effects/select"));
+        Assert.Equal(chosen != "Null", game.CanClick("Play_In"));
+    }
+
+    [Fact]
+    public void ALockedPhotographStaysCoveredWhileItsCardGrows()
+    {
+        using var game = OnlyStoryAOpen();
+        var photograph = (Widget)game.Find("Story C");
+        var icon = game.The<Choose_Icon_Scale_Inspector>().C;
+        var points = Sweep(photograph.Bounds, -1).ToList();
+        GameManager_.Player_Info = "Player3";
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            sizes.Add(icon.Scale.X);
+            foreach (var point in points)
+                for (SceneObject? hit = HitTest.At(game.Stage.Scene, photograph.ToScreen(point)); hit is not null; hit = hit.Parent)
+                    Assert.NotSame(photograph, hit);
+        }
+        Assert.True(sizes[0] < 3.8f && sizes[^1] > 4.3f, "The card should have grown from small to chosen meanwhile.");
+    }
+
+    [Fact]
+    public void AnOpenStoryIsChosenAnywhereOnItsPhotograph()
+    {
+        using var game = OnlyStoryAOpen();
+        var photograph = (Widget)game.Find("Story A");
+        var clicks = 0;
+        foreach (var point in Sweep(photograph.Bounds, -2))
+        {
+            game.ClickAt(photograph.ToScreen(point));
+            clicks++;
+            Assert.Equal(clicks, game.Sounds.Count(sound => sound == "effects/select"));
+        }
+        Assert.Equal("Player1", GameManager_.Player_Info);
+    }
 
     [Theory]
     [InlineData(499, "true", 499, "effects/locked")]

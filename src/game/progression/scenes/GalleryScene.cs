@@ -6,29 +6,33 @@ public static class GalleryScene
     /// <summary>The whole wall of pictures stays in view wherever the camera goes.</summary>
     static readonly Vec2 FirstPicture = (-0.1, 2.5), Pitch = (6, -4.95);
 
-    /// <summary>By character number, which is also the order of the rows.</summary>
-    static readonly Vec2 StatusAt = (-400, 452), CounterAt = (160, 452);
+    /// <summary>
+    /// The balance stands beside the home button, left of all that the wall brings there wherever the camera goes. The counter
+    /// that pays a delivery pops up over it, as both show the same number.
+    /// </summary>
+    static readonly Vec2 StatusAt = (-636, 452);
 
+    /// <summary>By character number, which is also the order of the rows.</summary>
     static readonly string[] Portraits = ["gallery/portrait_b", "gallery/portrait_c", "gallery/portrait_a"];
 
     public static SceneObject Build()
     {
         var treeInPot = Tree(out var tree);
         var popUps = GalleryPopUps.Build(tree, out var veil);
-        // The counter that pays a delivery pops up just past the end of the status panel, above the wall rather than over it.
-        return new Shell { Music = "Music/Peace_on_the_water", CounterAt = CounterAt }.Around(
+        return new Shell { Music = "Music/Peace_on_the_water", CounterAt = StatusAt }.Around(
             CameraAndMarker(veil),
             Make.Sprite("gallery/room", order: -10, scale: 2),
             treeInPot,
             new SceneObject("Wall")
             {
-                Portraits.Select((portrait, row) => Make.Sprite(portrait, FirstPicture + new Vec2(-4.1f, row * Pitch.Y), scale: 1.25f)),
+                Portraits.Select(Character),
                 GalleryPicture.All.Select(Hung),
             },
             new ScreenLayer("Controls", Stacking.Controls)
             {
                 Paper.Round("home", (-872, 452)).Does("Title"),
-                Paper.Pill("Enter_game", (770, -462), colour: "cream").Does("Enter_game"),
+                // On the floor by the pot, where no picture of the wall comes wherever the camera goes.
+                Paper.Pill("Enter_game", (-800, -466), 300, "cream").Does("Enter_game"),
                 StatusPanel(),
             },
             popUps);
@@ -112,23 +116,29 @@ public static class GalleryScene
         Paper.Text(picture.IsForSale ? $"x{GalleryPicture.Price}" : $"x{picture.AchievementsNeeded:00}", (38, 3), (170, 80), 60),
     };
 
-    /// <summary>Each character's achievements, and the balance.</summary>
+    /// <summary>The balance, which hides while a pop-up shows.</summary>
     static Widget StatusPanel() => new Widget("Status", StatusAt, scale: 0).As(out var status).With(
         new Love_tree_manager { rect_status = status },
         Paper.Undoing(Love_tree_manager.ShownScale).With(
-            Paper.Panel("Sheet", default, (800, 150)),
-            new Widget("Characters") { Portraits.Select(Counter) },
-            new Widget("Balance", (264, 3), (190, 100))
+            Paper.Panel("Sheet", default, (310, 150)),
+            new Widget("Balance", (0, 3), (190, 100))
             {
                 Make.Image("ui/heart", (-54, 0), scale: 0.55f),
                 Paper.Text("0", (36, 0), (110, 50), 38).Label(out var balance),
                 new Achievement_Count_Text { Count = balance },
-            }.Explained("Heart_Point", -300, 220)));
+            }.Explained("Heart_Point", -610, 220)));
 
-    static Widget Counter(string portrait, int row) => new Widget($"Character {row + 1}", (-274 + 176 * row, 3), (170, 100))
-    {
-        Make.Image(portrait, (-42, 0), scale: 0.58f),
-        Paper.Text("x00", (42, 0), (84, 50), 38).Label(out var count),
-        new Love_tree_character_count_text { text_ = count, Type = row + 1 },
-    }.Explained($"achi_player{row + 1}", -440, 220);
+    /// <summary>A character's face at the head of its row, with its achievements under it, which the row's pictures wait for.</summary>
+    static SceneObject Character(string portrait, int row) =>
+        new($"Character {row + 1}", FirstPicture + new Vec2(-4.1f, row * Pitch.Y))
+        {
+            Make.Sprite(portrait, scale: 1.25f),
+            new WorldLayer("Achievements")
+            {
+                Make.Image("ui/pill", (0, -150), (170, 84), tint: Palette.Cream).With(
+                    Paper.Text("x00", (0, 2), (130, 64), 56).Label(out var count),
+                    new Love_tree_character_count_text { text_ = count, Type = row + 1 })
+                    .Explained($"achi_player{row + 1}", -610, 220),
+            },
+        };
 }

@@ -14,18 +14,24 @@ public static class Purse
             new Achievement_Count_Text { Count = count }),
     };
 
-    /// <summary>A padlock with its price, on a cover that fits a photograph of the chooser and hangs, like it, from its top edge.</summary>
+    /// <summary>A padlock with its price, on a cover over the whole of a photograph of the chooser.</summary>
     /// <param name="story">1 to 4 for stories A to D.</param>
-    public static Widget Padlock(int story, out Label price)
+    /// <param name="photograph">The photograph's rectangle, which is its story's button: the cover takes every click on it.</param>
+    public static Widget Padlock(int story, Box photograph, out Label price)
     {
         // With this mass the kick is a short hop, and the fall has left the screen by the time the padlock is put away.
         const float Mass = 2.5f;
-        var cover = new Widget("Cover", (0, -220), (340, 460))
+
+        // A pixel to spare, so that no rounding of the two rectangles lets a click at the edge through.
+        var cover = new Widget("Cover", photograph.Centre, photograph.Grown(1, 1).Size)
         {
-            Make.Image("ui/plate", (0, 29), (286, 348), tint: "#3d314080"),
-            Make.Image("ui/plate", (0, -182), (300, 68), tint: "#fffaf2"),
-            Make.Image("ui/heart", (-78, -182), scale: 0.42f),
-            Paper.Text("", (26, -181), (150, 60), 44).Label(out price),
+            new Widget("On the photograph", -photograph.Centre)
+            {
+                Make.Image("ui/plate", (0, -191), (286, 348), tint: "#3d314080"),
+                Make.Image("ui/plate", (0, -402), (300, 68), tint: "#fffaf2"),
+                Make.Image("ui/heart", (-78, -402), scale: 0.42f),
+                Paper.Text("", (26, -401), (150, 60), 44).Label(out price),
+            },
         };
         var padlock = Make.Image("ui/padlock", (0, -300), scale: 0.95f).With(new Body { Mass = Mass, GravityScale = 0 });
         padlock.With(Tumble(padlock));

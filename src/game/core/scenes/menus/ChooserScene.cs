@@ -12,6 +12,11 @@ public static class ChooserScene
     /// <summary>How far below its peg a story's ribbon hangs: just under the grown card, and clear of the armchair.</summary>
     const float RibbonDrop = 592;
 
+    /// <summary>
+    /// Where the shortcuts' info panels open: over the armchair, the one corner with no story's picture, price or ribbon in it.
+    /// </summary>
+    const int InfoX = -610, InfoY = -385;
+
     public static SceneObject Build()
     {
         Card[] cards =
@@ -39,10 +44,10 @@ public static class ChooserScene
                 PlayButton(),
                 Paper.Round("home", (-870, 456)).Does("Title"),
                 Shortcut("video", "WATCH_ADS", 468).With(new Advertisment { Sound = "effects/reward" }.As(out var videos))
-                    .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", 560, -180),
+                    .Does("Watch video", videos.ShowRewardedAd).Explained("Watch_Ads", InfoX, InfoY),
                 Shortcut("diary", "Diary", 654).With(MenuPieces.NewBadge("Diary", (30, 54)))
-                    .Does("Diary").Explained("Diary", 600, -180),
-                Shortcut("tree", "Love_Tree", 840).Does("Love_Tree").Explained("Love_Tree", 600, -180),
+                    .Does("Diary").Explained("Diary", InfoX, InfoY),
+                Shortcut("tree", "Love_Tree", 840).Does("Love_Tree").Explained("Love_Tree", InfoX, InfoY),
             },
             Purse.Balance(),
             Windows.FirstTip("Choose", "Choose_Ui", "Choose_Ui_info", "Choose_Tip_Check"));
@@ -99,11 +104,12 @@ public static class ChooserScene
         public Card(int story, string picture, string[] name, string? titleKey, Vec2 peg)
         {
             var select = new Player_Select { Type = $"Player{story}", Select = "effects/select" };
+            Picture photograph = $"chooser/card_{picture}";
             var face = Paper.Undoing(Choose_Icon_Scale_Inspector.MinSize / CardScale).With(
                 Make.Image("chooser/card_outline").As(out var outline),
-                Make.Image($"chooser/card_{picture}").With(select, Paper.Text(name, (0, -402), (260, 56), 42))
+                Make.Image(photograph).With(select, Paper.Text(name, (0, -402), (260, 56), 42))
                     .Does($"Story {(char)('A' + story - 1)}", select.PlayerSelect),
-                Purse.Padlock(story, out var price),
+                Purse.Padlock(story, photograph.Bounds, out var price),
                 titleKey is null
                     ? Make.Image("ui/pill", (0, -468), (380, 84)).With(MenuPieces.UpdateNotice((0, 2), (320, 44), 32))
                     : null);

@@ -48,10 +48,10 @@ public static class TitleScene
         // The wheel sets font sizes of 9 to 28, so its entries are enlarged to be read.
         const float Enlarged = 2.5f, Pitch = Center_Ui_Brain.EntryPitch;
         string[] keys = ["Achievement", "Play", "Credit", "Option"];
-        var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (124, 36), 15)).ToArray();
+        var entries = keys.Select((key, i) => Paper.Keyed(key, (0, -Pitch * i), (116, 36), 15)).ToArray();
         foreach (var entry in entries) entry.Scale = Vec2.Both(Enlarged);
-        // The badge stands past the end of the longest entry, over the end of the highlight.
-        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (206, 14)) };
+        // The badge stands past the end of the longest entry, which its label keeps clear of it, and over the end of the highlight.
+        var list = new Widget("Entries") { entries, MenuPieces.NewBadge("Achi", (208, 14)) };
 
         static Widget Arrow(string icon, string type, float y) => new Widget(scale: Center_Ui_Brain.ArrowScale, at: (340, y))
             .With(Paper.Undoing(Center_Ui_Brain.ArrowScale).With(Paper.Round(icon, default).Does(type)));
