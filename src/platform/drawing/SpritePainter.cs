@@ -142,9 +142,10 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     {
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
+        var toUpright = toDevice;
         if (hiding is not null)
         {
-            if (colour.A >= Opaque) Hide(texture, piece, toDevice, hiding);
+            if (colour.A >= Opaque) Hide(texture, piece, toUpright, hiding);
             return;
         }
 
@@ -157,13 +158,27 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             rows = Math.Clamp((int)(piece.Height * toWorld.AxisY.Length / cell) + 1, 1, Mesh.MostCells);
         }
 
-        mesh.BeginGrid(view.Canvas, texture, rows, columns);
+        foreach (var strip in texture.Strips!)
+        {
+            var part = piece.Intersection(strip.Part);
+            var partRows = Math.Max(1, (int)MathF.Ceiling(rows * part.Height / piece.Height - 0.01f));
+            if (part.Height > 0) DrawGrid(strip, texture.Silhouette!, part, (toWorld, toDevice, toUpright), colour, lit, (columns, partRows), view.Canvas);
+        }
+    }
+
+    /// <summary>Draws a piece in upright strips, each trimmed to what is painted and not hidden.</summary>
+    void DrawGrid(TextureStrip strip, Silhouette silhouette, Box piece, (Affine ToWorld, Affine ToDevice, Affine ToUpright) place,
+        Colour colour, bool lit, (int Columns, int Rows) cells, SKCanvas canvas)
+    {
+        var ((toWorld, toDevice, toUpright), (columns, rows)) = (place, cells);
+        var trims = trimming is not null && IsUpright(toUpright);
+        mesh.BeginGrid(canvas, strip, rows, columns);
         var step = piece.Width / columns;
         for (var column = 0; column <= columns; column++)
         {
             var x = piece.Left.Mix(piece.Right, (float)column / columns);
-            var (bottom, top) = texture.Silhouette!.Within(piece with { Left = x - step, Right = x + step });
-            if (trimming is not null && IsUpright(toDevice)) (bottom, top) = Trim(trimming, x - step, x + step, bottom, top, toDevice);
+            var (bottom, top) = silhouette.Within(piece with { Left = x - step, Right = x + step });
+            if (trims) (bottom, top) = Trim(trimming!, x - step, x + step, bottom, top, toUpright);
             for (var row = 0; row <= rows; row++)
             {
                 var point = new Vec2(x, bottom.Mix(top, (float)row / rows));

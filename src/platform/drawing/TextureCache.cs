@@ -26,12 +26,16 @@ sealed class TextureCache : IDisposable
     readonly ConcurrentQueue<(Texture Texture, SKImage? Image, Exception? Error)> finished = new();
     readonly HashSet<Picture> broken = [];
     readonly List<Texture> unfinished = [];
+
+    /// <summary>A texture being taken in strip by strip, with what it is copied from and the strips so far.</summary>
+    (Texture Texture, SKImage Source, List<TextureStrip> Strips)? arriving;
     long frame, ticket, bytes;
     volatile bool disposed;
 
     public TextureCache(GRContext? gpu)
     {
         this.gpu = gpu;
+        StripBytes = gpu is null ? long.MaxValue : 768 << 10;
         NativeHeap.ReturnLargeBlocks();
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
         {
@@ -39,6 +43,12 @@ sealed class TextureCache : IDisposable
             new Thread(() => Work(leastUrgent)) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
         }
     }
+
+    /// <summary>
+    /// The size of a strip, in bytes, for textures larger than that. A strip comes from memory the allocator already has, where a
+    /// whole texture would be fresh pages, each of which the kernel must fault in while the frame waits.
+    /// </summary>
+    public long StripBytes { get; set; }
 
     /// <summary>Device pixels to a screen pixel. Sizes are made in steps from it, so that an unscaled widget is pixel for pixel.</summary>
     public float ScreenScale { get; set; } = 1;
@@ -57,8 +67,7 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         Misses = 0;
-        var limit = bytes + UploadBytesAFrame;
-        while (bytes < limit && finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
+        TakeIn();
         var budget = ScreensKept * 4 * Screen.Width * Screen.Height * MathF.Max(ScreenScale * ScreenScale, 0.25f);
         while (bytes > budget && Stalest() is { } stale) Drop(stale);
     }
@@ -73,8 +82,8 @@ sealed class TextureCache : IDisposable
         Texture? best = null, coming = null;
         foreach (var texture in sizes)
         {
-            if (texture.Image is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
-            if (texture.Image is null || !texture.Region.Contains(shown)) continue;
+            if (texture.Strips is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
+            if (texture.Strips is null || !texture.Region.Contains(shown)) continue;
             if (best is null || Misfit(texture, scale) < Misfit(best, scale)) best = texture;
         }
         best?.LastUsed = frame;
@@ -126,14 +135,15 @@ sealed class TextureCache : IDisposable
         sizes.Add(texture);
         unfinished.Add(texture);
         var (image, error) = Draw(texture);
-        Receive(texture, image, error);
+        if (image is null) Refuse(texture, error);
+        else Arrive(texture, image);
     }
 
     /// <summary>For a change of scene: forgets the orders not yet begun, and the textures of all other pictures.</summary>
     public void KeepOnly(HashSet<Picture> pictures)
     {
         foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
-            if (texture.Image is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
+            if (texture.Strips is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
 
         // In the background, since a picture still being drawn is waited for.
         var kept = pictures.ToHashSet();
@@ -148,6 +158,7 @@ sealed class TextureCache : IDisposable
     {
         disposed = true;
         lock (queue) Monitor.PulseAll(queue);
+        StopArriving();
         foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.Dispose();
     }
 
@@ -223,21 +234,85 @@ sealed class TextureCache : IDisposable
         catch (Exception error) { return (null, error); }
     }
 
-    void Receive(Texture texture, SKImage? image, Exception? error)
+    /// <summary>
+    /// Takes in up to a frame's share of what the threads have drawn. A large texture comes in strips, over as many frames as it
+    /// needs, while the sizes at hand stand in for it.
+    /// </summary>
+    void TakeIn()
     {
-        if (image is null)
+        for (long share = UploadBytesAFrame; share > 0;)
         {
-            broken.Add(texture.Picture);
-            Drop(texture);
-            Stage.Current.Guard(() => throw new InvalidDataException($"Cannot draw picture \"{texture.Picture}\".", error), this);
-            return;
-        }
+            if (arriving is var (texture, source, strips))
+            {
+                share -= AddStrip(texture, source, strips);
+                if (strips[^1].Part.Bottom > float.MinValue) continue;
+                arriving = null;
+                texture.Arrive(strips);
+                Arrived(texture);
 
-        texture.Image = (gpu is null ? null : image.ToTextureImage(gpu)) ?? image;
-        if (texture.Image != image) image.Dispose();
+                // The strips were read from it in place.
+                gpu?.Flush();
+                source.Dispose();
+            }
+            else if (!finished.TryDequeue(out var result)) return;
+            else if (result.Image is not { } image) Refuse(result.Texture, result.Error);
+            else if (result.Texture.Bytes > StripBytes && result.Texture.Picture.Slice == 0) arriving = (result.Texture, image, []);
+            else
+            {
+                share -= result.Texture.Bytes;
+                Arrive(result.Texture, image);
+            }
+        }
+    }
+
+    /// <summary>Copies the next strip of a texture's rows onto the device, and gives the bytes it took.</summary>
+    long AddStrip(Texture texture, SKImage source, List<TextureStrip> strips)
+    {
+        using var pixels = source.PeekPixels();
+        var from = strips.Count == 0 ? 0 : strips.Count * StripRows(texture);
+        var to = Math.Min(texture.Height, from + StripRows(texture));
+        var (top, bottom) = (Math.Max(0, from - 1), Math.Min(texture.Height, to + 1));
+        using var rows = new SKPixmap(pixels.Info with { Height = bottom - top }, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        using var view = SKImage.FromPixels(rows);
+        strips.Add(new TextureStrip(texture, from, to, (gpu is null ? null : view.ToTextureImage(gpu)) ?? SKImage.FromPixelCopy(rows)));
+        return (long)(bottom - top) * pixels.RowBytes;
+    }
+
+    int StripRows(Texture texture) => (int)Math.Clamp(StripBytes / (4L * texture.Width), 1, texture.Height);
+
+    SKImage OnDevice(SKImage image)
+    {
+        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded) return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    void Arrive(Texture texture, SKImage image)
+    {
+        texture.Arrive(OnDevice(image));
+        Arrived(texture);
+    }
+
+    void Arrived(Texture texture)
+    {
         texture.LastUsed = texture.Arrived = frame;
         unfinished.Remove(texture);
         bytes += texture.Bytes;
+    }
+
+    void Refuse(Texture texture, Exception? error)
+    {
+        broken.Add(texture.Picture);
+        Drop(texture);
+        Stage.Current.Guard(() => throw new InvalidDataException($"Cannot draw picture \"{texture.Picture}\".", error), this);
+    }
+
+    void StopArriving()
+    {
+        if (arriving is not var (_, source, strips)) return;
+        strips.ForEach(strip => strip.Dispose());
+        source.Dispose();
+        arriving = null;
     }
 
     /// <summary>
@@ -253,7 +328,7 @@ sealed class TextureCache : IDisposable
         {
             foreach (var texture in sizes)
             {
-                if (texture.Image is null || texture.Bytes <= AlwaysKeptBytes) continue;
+                if (texture.Strips is null || texture.Bytes <= AlwaysKeptBytes) continue;
                 var grace = IsSuperseded(texture, sizes) ? 0 : RecentFrames;
                 var cost = (frame - texture.LastUsed - grace) * texture.Bytes;
                 if (cost > worst) (stalest, worst) = (texture, cost);
@@ -269,7 +344,7 @@ sealed class TextureCache : IDisposable
     bool IsSuperseded(Texture texture, List<Texture> sizes)
     {
         foreach (var newer in sizes)
-            if (newer.Image is not null && newer.Arrived > texture.LastUsed && newer.Arrived < frame && newer.Region.Contains(texture.Region))
+            if (newer.Strips is not null && newer.Arrived > texture.LastUsed && newer.Arrived < frame && newer.Region.Contains(texture.Region))
                 return true;
         return false;
     }

@@ -120,7 +120,25 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
         Plain(Colour.White.WithAlpha(colour.A)).ColorFilter = Tint(colour, tinting);
         box = box.Grown(outline * stretch.X, outline * stretch.Y);
         if (picture.Slice > 0) DrawPanel(canvas, texture, box, picture.Slice + outline, stretch.X);
-        else canvas.DrawImage(texture.Image, box.Flipped(), SkiaConversions.Smooth, paint);
+        else if (texture.Image is { } whole) canvas.DrawImage(whole, box.Flipped(), SkiaConversions.Smooth, paint);
+        else DrawStrips(canvas, texture, box);
+    }
+
+    void DrawStrips(SKCanvas canvas, Texture texture, Box box)
+    {
+        var region = texture.Region;
+        float ToBox(float y) => box.Bottom + (y - region.Bottom) * box.Height / region.Height;
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / texture.Width, box.Height / texture.Height, box.Left, -box.Top);
+        paint.IsAntialias = false; // Soft edges would show as seams between the strips.
+        foreach (var strip in texture.Strips!)
+        {
+            var part = box with { Top = MathF.Min(box.Top, ToBox(strip.Part.Top)), Bottom = MathF.Max(box.Bottom, ToBox(strip.Part.Bottom)) };
+            using var shader = strip.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth,
+                toBox.PreConcat(strip.ToTexture));
+            paint.Shader = shader;
+            canvas.DrawRect(part.Flipped(), paint);
+        }
+        (paint.Shader, paint.IsAntialias) = (null, true);
     }
 
     /// <summary>Nine pieces: the corners keep their shape, the sides and the middle stretch.</summary>
