@@ -90,6 +90,9 @@ sealed class TextureCache : IDisposable
         if (best is null && urgency == Urgency.Now) Misses++;
         if (best is not null && Misfit(best, scale) <= 1) return best;
 
+        // What is shown too densely loses nothing meanwhile, so a smaller size of it must not take the cores from the frame.
+        if (best is not null && best.Scale >= scale) urgency = (Urgency)Math.Max((int)urgency, (int)Urgency.Soon);
+
         // One at a time for each picture, or a zoom would order every size it passes.
         if (coming is not null && Misfit(coming, scale) <= 1) Enqueue(coming, urgency);
         else if ((coming is null || coming.Urgency > urgency) && !broken.Contains(picture))
