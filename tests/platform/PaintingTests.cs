@@ -65,13 +65,14 @@ public class PaintingTests
         File.WriteAllText(square, $"""{Head}<rect x="-200" y="-200" width="400" height="400" fill="#fff"/></svg>""");
         File.WriteAllText(framed, $"""{Head}{Frame}</svg>""");
 
-        // A blue square with a green frame over its lower edge, where the blue could be cut short.
-        (string, float, string)[] fronts = [("#00ff00", 0, "#00ff00"), ("#00ff0080", 0, "#008080"), ("#00ff00", 15, "#00ff00")];
-        foreach (var (tint, rotation, seen) in fronts)
+        // A blue square with a green frame over its lower edge, where the blue could be cut short; last, all seen by a turned camera.
+        (string, float, string, float)[] fronts =
+            [("#00ff00", 0, "#00ff00", 0), ("#00ff0080", 0, "#008080", 0), ("#00ff00", 15, "#00ff00", 0), ("#00ff00", 0, "#00ff00", -10)];
+        foreach (var (tint, rotation, seen, turn) in fronts)
         {
             using var game = Probe.Play(() => new SceneObject
             {
-                new SceneObject(scale: 0.5f) { new Camera() },
+                new SceneObject(scale: 0.5f, rotation: turn) { new Camera() },
                 Make.Sprite(Picture.FromFile(square), (0, 2.5), scale: 2, tint: "#0000ff"),
                 Make.Sprite(Picture.FromFile(framed), (0, -1), order: 1, scale: 2, rotation: rotation, tint: tint),
             });

@@ -146,7 +146,7 @@ public sealed class Painter : IDisposable
         sorted.Sort(static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
         if (occlusion is not null)
         {
-            occlusion.Begin(view.Device);
+            occlusion.Begin(view.Upright.Apply(view.Device));
             marks.Clear();
             for (var i = sorted.Count - 1; i >= 0; i--)
             {

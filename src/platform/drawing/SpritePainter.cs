@@ -142,7 +142,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     {
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
-        var toUpright = toDevice;
+        var toUpright = view.Upright * toDevice;
         if (hiding is not null)
         {
             if (colour.A >= Opaque) Hide(texture, piece, toUpright, hiding);
@@ -187,8 +187,15 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         }
     }
 
-    /// <summary>Whether the picture's upright lines stay upright on the device, which is what occlusion is reckoned for.</summary>
-    static bool IsUpright(Affine toDevice) => toDevice.AxisX.Y == 0 && toDevice.AxisY.X == 0;
+    /// <summary>
+    /// Whether the picture's upright lines stay upright on the turned device, which is what occlusion is reckoned for. Turning
+    /// leaves a trace of rounding, far less than the margin that hiding keeps.
+    /// </summary>
+    static bool IsUpright(Affine toUpright)
+    {
+        const float Level = 1e-5f;
+        return MathF.Abs(toUpright.AxisX.Y) <= Level * toUpright.AxisX.Length && MathF.Abs(toUpright.AxisY.X) <= Level * toUpright.AxisY.Length;
+    }
 
     void Hide(Texture texture, Box piece, Affine toDevice, Occlusion occlusion)
     {
