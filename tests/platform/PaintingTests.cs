@@ -133,6 +133,40 @@ public class PaintingTests
     }
 
     [Fact]
+    public void APictureTakenInStripsDrawsAsWholeAndArrivesWithinItsShareOfFrames()
+    {
+        // Close enough to the disc for its texture to be megabytes, with its red quarter's edges across the view.
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new SceneObject(at: (0.3, 0.2), scale: 0.05f, rotation: 7) { new Camera() }, Make.Sprite(Samples.Disc),
+            new ScreenLayer("") { new Widget(at: (600, 0), size: (900, 900)) { new Image(Samples.Disc) } },
+        });
+        SKColor[] Seen(long stripBytes)
+        {
+            // The second time, once what was ordered at leisure is in too.
+            using var painter = new Painter { StripBytes = stripBytes };
+            painter.Photograph(game.Stage, 640, 360).Dispose();
+            Thread.Sleep(100);
+            using var picture = painter.Photograph(game.Stage, 640, 360);
+            using var bitmap = SKBitmap.FromImage(picture);
+            return bitmap.Pixels;
+        }
+        var (whole, inStrips) = (Seen(long.MaxValue), Seen(16 << 10));
+        var worst = whole.Zip(inStrips, Distance).Max();
+        Assert.True(worst <= 3, $"{worst} apart");
+
+        using var textures = new TextureCache(null) { StripBytes = 64 << 10 };
+        textures.Get(Samples.Disc, 0, 8, Samples.Disc.Bounds, Urgency.Now);
+        var (frames, bytes) = (0, 4L * 1600 * 1600);
+        for (; textures.IsBehind; Thread.Sleep(1))
+        {
+            textures.BeginFrame();
+            if (textures.IsArriving) frames++;
+        }
+        Assert.InRange(frames, 2, bytes / TextureCache.UploadBytesAFrame + 1);
+    }
+
+    [Fact]
     public void APictureForgottenAtAChangeOfSceneIsReadAgainWhenItIsNextDrawn()
     {
         static SKColor TopRight()

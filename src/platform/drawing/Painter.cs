@@ -32,6 +32,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
     public bool LooksAhead { get; init; } = true;
 
+    /// <summary>The size of the strips that large textures come in, in bytes.</summary>
+    internal long StripBytes { init => textures.StripBytes = value; }
+
     /// <summary>Whether the last frame lacked a picture that was not ready in time.</summary>
     public bool LeftSomethingOut => textures.Misses > 0;
 

@@ -11,7 +11,8 @@ sealed class TextureCache : IDisposable
 {
     /// <summary>The budget, in pictures of the whole screen: about 78 MB in a window of 1280 by 720.</summary>
     const int ScreensKept = 22;
-    const int AlwaysKeptBytes = 128 << 10, UploadBytesAFrame = 2 << 20;
+    public const int UploadBytesAFrame = 2 << 20;
+    const int AlwaysKeptBytes = 128 << 10;
     const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
 
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
@@ -58,6 +59,9 @@ sealed class TextureCache : IDisposable
 
     /// <summary>Whether something that was asked for with <see cref="Urgency.Now"/> is still on its way.</summary>
     public bool IsBehind => unfinished.Exists(static texture => texture.Urgency == Urgency.Now);
+
+    /// <summary>Whether a texture is coming in, strip by strip.</summary>
+    public bool IsArriving => arriving is not null;
 
     /// <summary>How many pictures in view had no texture of any size in this frame.</summary>
     public int Misses { get; private set; }
