@@ -27,7 +27,7 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
     public SKImage? Image { get; private set; }
 
     /// <summary>From top to bottom; null until the texture is there.</summary>
-    public IReadOnlyList<TextureStrip>? Strips { get; private set; }
+    public TextureStrip[]? Strips { get; private set; }
 
     public Silhouette? Silhouette { get; set; }
     public long LastUsed { get; set; }
@@ -55,7 +55,7 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
         Strips = [new TextureStrip(this, 0, Height, whole)];
     }
 
-    public void Arrive(IReadOnlyList<TextureStrip> strips) => Strips = strips;
+    public void Arrive(List<TextureStrip> strips) => Strips = [.. strips];
 
     public void Dispose()
     {
