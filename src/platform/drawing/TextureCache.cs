@@ -12,7 +12,7 @@ sealed class TextureCache : IDisposable
     /// <summary>The budget, in pictures of the whole screen: about 78 MB in a window of 1280 by 720.</summary>
     const int ScreensKept = 22;
     public const int UploadBytesAFrame = 2 << 20;
-    const int AlwaysKeptBytes = 128 << 10;
+    const int AlwaysKeptBytes = 128 << 10, LargeBytes = 1 << 20;
     const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
 
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
@@ -30,7 +30,7 @@ sealed class TextureCache : IDisposable
 
     /// <summary>A texture being taken in strip by strip, with what it is copied from and the strips so far.</summary>
     (Texture Texture, SKImage Source, List<TextureStrip> Strips)? arriving;
-    long frame, ticket, bytes;
+    long frame, ticket, bytes, lastReturned;
     volatile bool disposed;
 
     public TextureCache(GRContext? gpu)
@@ -219,6 +219,19 @@ sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands back what drawing large pictures has left free in the threads' arenas, some tens of megabytes in the dream's ending.
+    /// Only once the orders have run out, and seconds apart, since it holds up the frame thread's allocations for a moment.
+    /// </summary>
+    void ReturnFreedPagesWhenIdle()
+    {
+        const long ApartMilliseconds = 3000;
+        var (now, last) = (Environment.TickCount64, Interlocked.Read(ref lastReturned));
+        lock (queue)
+            if (queue.Count > 0) return;
+        if (now - last >= ApartMilliseconds && Interlocked.CompareExchange(ref lastReturned, now, last) == last) NativeHeap.ReturnFreedPages();
+    }
+
     void Work(Urgency leastUrgent)
     {
         if (leastUrgent > Urgency.Now) Niceness.YieldToOthers();
@@ -227,6 +240,7 @@ sealed class TextureCache : IDisposable
             if (!texture.Claim()) continue;
             var (image, error) = Draw(texture);
             finished.Enqueue((texture, image, error));
+            if (texture.Bytes > LargeBytes) ReturnFreedPagesWhenIdle();
         }
     }
 
