@@ -36,7 +36,7 @@ sealed class TextureCache : IDisposable
     public TextureCache(GRContext? gpu)
     {
         this.gpu = gpu;
-        StripBytes = gpu is null ? long.MaxValue : 768 << 10;
+        StripBytes = gpu is null ? long.MaxValue : UploadBytesAFrame;
         NativeHeap.ReturnLargeBlocks();
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
         {
@@ -46,8 +46,9 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The size of a strip, in bytes, for textures larger than that. A strip comes from memory the allocator already has, where a
-    /// whole texture would be fresh pages, each of which the kernel must fault in while the frame waits.
+    /// The size of a strip, in bytes, for textures larger than twice that. The kernel faults in fresh pages for a texture while the
+    /// frame waits, about a millisecond a megabyte, so no frame takes in much more than a strip. Each strip is drawn apart, so
+    /// they are no smaller than they must be.
     /// </summary>
     public long StripBytes { get; set; }
 
@@ -277,7 +278,7 @@ sealed class TextureCache : IDisposable
             }
             else if (!finished.TryDequeue(out var result)) return;
             else if (result.Image is not { } image) Refuse(result.Texture, result.Error);
-            else if (result.Texture.Bytes > StripBytes && result.Texture.Picture.Slice == 0) arriving = (result.Texture, image, []);
+            else if (result.Texture.Bytes > 2 * StripBytes && result.Texture.Picture.Slice == 0) arriving = (result.Texture, image, []);
             else
             {
                 share -= result.Texture.Bytes;

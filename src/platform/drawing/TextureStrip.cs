@@ -17,7 +17,7 @@ sealed class TextureStrip : IDisposable
     /// <param name="image">Rows from one before the first to one after the last, as far as the texture has them.</param>
     public TextureStrip(Texture texture, int from, int to, SKImage image)
     {
-        (this.texture, Image, imageTop) = (texture, image, Math.Max(0, from - 1));
+        (this.texture, Image, imageTop, Rows) = (texture, image, Math.Max(0, from - 1), (from, to));
         var region = texture.Region;
         float Y(int row) => region.Top - row * region.Height / texture.Height;
 
@@ -26,6 +26,9 @@ sealed class TextureStrip : IDisposable
     }
 
     public SKImage Image { get; }
+
+    /// <summary>The first of the texture's rows that it stands for, and the row after its last.</summary>
+    public (int From, int To) Rows { get; }
 
     /// <summary>The band, in the picture's pixels, that it is drawn over.</summary>
     public Box Part { get; }
@@ -37,6 +40,9 @@ sealed class TextureStrip : IDisposable
 
     /// <summary>From the strip's image to the texture's pixels.</summary>
     public SKMatrix ToTexture => SKMatrix.CreateTranslation(0, imageTop);
+
+    /// <summary>The rows it stands for, in its image.</summary>
+    public SKRect Own => new(0, Rows.From - imageTop, texture.Width, Rows.To - imageTop);
 
     public void Dispose()
     {

@@ -126,17 +126,15 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
 
     void DrawStrips(SKCanvas canvas, Texture texture, Box box)
     {
-        var region = texture.Region;
-        float ToBox(float y) => box.Bottom + (y - region.Bottom) * box.Height / region.Height;
         var toBox = SKMatrix.CreateScaleTranslation(box.Width / texture.Width, box.Height / texture.Height, box.Left, -box.Top);
         paint.IsAntialias = false; // Soft edges would show as seams between the strips.
         foreach (var strip in texture.Strips!)
         {
-            var part = box with { Top = MathF.Min(box.Top, ToBox(strip.Part.Top)), Bottom = MathF.Max(box.Bottom, ToBox(strip.Part.Bottom)) };
-            using var shader = strip.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth,
-                toBox.PreConcat(strip.ToTexture));
-            paint.Shader = shader;
-            canvas.DrawRect(part.Flipped(), paint);
+            canvas.Save();
+            canvas.Concat(toBox.PreConcat(strip.ToTexture));
+            paint.Shader = strip.Shader;
+            canvas.DrawRect(strip.Own, paint);
+            canvas.Restore();
         }
         (paint.Shader, paint.IsAntialias) = (null, true);
     }
