@@ -166,6 +166,28 @@ public class PaintingTests
         Assert.InRange(frames, 2, bytes / TextureCache.UploadBytesAFrame + 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheCameraIsToCutToIsReadyWhenItGetsThereIfForeseen(bool foreseen)
+    {
+        SceneObject eye = new(scale: 0.5f) { new Camera() };
+        using var game = Probe.Play(() => new SceneObject { eye, Make.Sprite(Samples.Disc), Make.Sprite(Samples.Disc, (500, 0)) });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        while (!painter.Prepare(game.Stage, 320, 180)) Thread.Sleep(1);
+        if (foreseen) eye.Get<Camera>().Foresee((500, 0), 0.05f, -10);
+        for (var i = 0; i < 200; i++, Thread.Sleep(10))
+        {
+            game.Step();
+            painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        }
+
+        (eye.Position, eye.Scale, eye.Rotation) = ((500, 0), Vec2.Both(0.05f), -10);
+        game.Step();
+        Assert.Equal(foreseen, painter.Prepare(game.Stage, 320, 180));
+    }
+
     [Fact]
     public void APictureForgottenAtAChangeOfSceneIsReadAgainWhenItIsNextDrawn()
     {

@@ -166,10 +166,26 @@ public sealed class Painter : IDisposable
         sprites.Flush();
     }
 
-    /// <summary>Orders what stands within most of a screen of the view.</summary>
+    /// <summary>Orders what stands within most of a screen of the view, and what the camera will see where it is to cut to.</summary>
     void LookAhead(Scene scene, Viewport screen)
     {
-        var view = Through(scene.Camera, screen);
+        var camera = scene.Camera;
+        if (camera.Foreseen is { } place && place.Origin == camera.Owner.Position) camera.Foreseen = null;
+        if (camera.Foreseen is { } foreseen)
+        {
+            var there = screen with
+            {
+                Canvas = null,
+                Centre = foreseen.Origin,
+                OffsetToDevice = screen.OffsetToDevice * camera.OffsetToScreenAt(foreseen),
+                Area = camera.ViewFrom(foreseen),
+                Urgency = Urgency.Soon,
+            };
+            foreach (var drawable in scene.Drawables)
+                if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(there.Area)) sprites.Draw(drawable, there);
+        }
+
+        var view = Through(camera, screen);
         var around = view.Area.Grown(view.Area.Width * 0.7f, view.Area.Height * 0.4f);
         foreach (var drawable in scene.Drawables)
             if (drawable is { IsRunning: true, IsDrawnByOther: false }
