@@ -179,7 +179,7 @@ public sealed class Painter : IDisposable
                 Centre = foreseen.Origin,
                 OffsetToDevice = screen.OffsetToDevice * camera.OffsetToScreenAt(foreseen),
                 Area = camera.ViewFrom(foreseen),
-                Urgency = Urgency.Soon,
+                Urgency = Urgency.Next,
             };
             foreach (var drawable in scene.Drawables)
                 if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(there.Area)) sprites.Draw(drawable, there);

@@ -132,7 +132,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         if (toWorld.IsFlat || colour.A < Invisible) return;
         var toDevice = view.ToDevice(toWorld);
         var shown = picture.Bounds.Grown(outline, outline);
-        if (view.Urgency == Urgency.Now) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));
+        if (view.Urgency <= Urgency.Next) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));
         if (shown.Width <= 0 || shown.Height <= 0) return;
         if (textures.Get(picture, outline, Viewport.Sharpness(toDevice), shown, view.Urgency) is { } texture)
             DrawPiece(texture, shown, toWorld, colour, lit, view);

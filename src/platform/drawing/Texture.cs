@@ -68,6 +68,9 @@ enum Urgency
     /// <summary>It is in view.</summary>
     Now,
 
+    /// <summary>It will be in view where the camera is to cut to.</summary>
+    Next,
+
     /// <summary>It is just out of view.</summary>
     Soon,
 

@@ -185,7 +185,7 @@ sealed class TextureCache : IDisposable
             // Too large as a whole: make the part in view with some room around it, and a softer whole to fall back on.
             var fitting = scale * MathF.Min(MathF.Sqrt(MostPixels / (width * height)), LongestSide / MathF.Max(width, height));
             if (!sizes.Exists(each => each.Region == region)) Add(sizes, new Texture(picture, outline, region, fitting / 2), urgency);
-            if (urgency != Urgency.Now) return;
+            if (urgency > Urgency.Next) return;
             region = region.Intersection(shown.Grown(shown.Width * 0.2f, shown.Height * 0.2f));
             if (MathF.Max(region.Width, region.Height) * scale > 2 * LongestSide) return;
         }
