@@ -8,7 +8,6 @@ static class Program
 
     static int Main()
     {
-        HugePages.Ask();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, LeaveInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, LeaveInOrder);
         try

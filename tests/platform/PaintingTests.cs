@@ -78,13 +78,14 @@ public class PaintingTests
         File.WriteAllText(square, $"""{Head}<rect x="-200" y="-200" width="400" height="400" fill="#fff"/></svg>""");
         File.WriteAllText(framed, $"""{Head}{Frame}</svg>""");
 
-        // A blue square with a green frame over its lower edge, where the blue could be cut short.
-        (string, float, string)[] fronts = [("#00ff00", 0, "#00ff00"), ("#00ff0080", 0, "#008080"), ("#00ff00", 15, "#00ff00")];
-        foreach (var (tint, rotation, seen) in fronts)
+        // A blue square with a green frame over its lower edge, where the blue could be cut short; last, all seen by a turned camera.
+        (string, float, string, float)[] fronts =
+            [("#00ff00", 0, "#00ff00", 0), ("#00ff0080", 0, "#008080", 0), ("#00ff00", 15, "#00ff00", 0), ("#00ff00", 0, "#00ff00", -10)];
+        foreach (var (tint, rotation, seen, turn) in fronts)
         {
             using var game = Probe.Play(() => new SceneObject
             {
-                new SceneObject(scale: 0.5f) { new Camera() },
+                new SceneObject(scale: 0.5f, rotation: turn) { new Camera() },
                 Make.Sprite(Picture.FromFile(square), (0, 2.5), scale: 2, tint: "#0000ff"),
                 Make.Sprite(Picture.FromFile(framed), (0, -1), order: 1, scale: 2, rotation: rotation, tint: tint),
             });
@@ -142,6 +143,62 @@ public class PaintingTests
         game.Step();
         painter.Draw(game.Stage, surface.Canvas, 320, 180);
         Assert.False(painter.LeftSomethingOut);
+    }
+
+    [Fact]
+    public void APictureTakenInStripsDrawsAsWholeAndArrivesWithinItsShareOfFrames()
+    {
+        // Close enough to the disc for its texture to be megabytes, with its red quarter's edges across the view.
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new SceneObject(at: (0.3, 0.2), scale: 0.05f, rotation: 7) { new Camera() }, Make.Sprite(Samples.Disc),
+            new ScreenLayer("") { new Widget(at: (600, 0), size: (900, 900)) { new Image(Samples.Disc) } },
+        });
+        SKColor[] Seen(long stripBytes)
+        {
+            // The second time, once what was ordered at leisure is in too.
+            using var painter = new Painter { StripBytes = stripBytes };
+            painter.Photograph(game.Stage, 640, 360).Dispose();
+            Thread.Sleep(100);
+            using var picture = painter.Photograph(game.Stage, 640, 360);
+            using var bitmap = SKBitmap.FromImage(picture);
+            return bitmap.Pixels;
+        }
+        var (whole, inStrips) = (Seen(long.MaxValue), Seen(16 << 10));
+        var worst = whole.Zip(inStrips, Distance).Max();
+        Assert.True(worst <= 3, $"{worst} apart");
+
+        using var textures = new TextureCache(null) { StripBytes = 64 << 10 };
+        textures.Get(Samples.Disc, 0, 8, Samples.Disc.Bounds, Urgency.Now);
+        var (frames, bytes) = (0, 4L * 1600 * 1600);
+        for (; textures.IsBehind; Thread.Sleep(1))
+        {
+            textures.BeginFrame();
+            if (textures.IsArriving) frames++;
+        }
+        Assert.InRange(frames, 2, bytes / TextureCache.UploadBytesAFrame + 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheCameraIsToCutToIsReadyWhenItGetsThereIfForeseen(bool foreseen)
+    {
+        SceneObject eye = new(scale: 0.5f) { new Camera() };
+        using var game = Probe.Play(() => new SceneObject { eye, Make.Sprite(Samples.Disc), Make.Sprite(Samples.Disc, (500, 0)) });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        while (!painter.Prepare(game.Stage, 320, 180)) Thread.Sleep(1);
+        if (foreseen) eye.Get<Camera>().Foresee((500, 0), 0.05f, -10);
+        for (var i = 0; i < 200; i++, Thread.Sleep(10))
+        {
+            game.Step();
+            painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        }
+
+        (eye.Position, eye.Scale, eye.Rotation) = ((500, 0), Vec2.Both(0.05f), -10);
+        game.Step();
+        Assert.Equal(foreseen, painter.Prepare(game.Stage, 320, 180));
     }
 
     [Fact]

@@ -14,8 +14,6 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        // As the game does, so that the bench times what a player gets.
-        Desktop.HugePages.Ask();
         try
         {
             Console.WriteLine(Run(new CommandLine(arguments, "--seed", "--language", "--shots", "--minutes", "--only")));

@@ -18,11 +18,11 @@ sealed unsafe partial class Mesh : IDisposable
     readonly ushort[] indices = new ushort[Capacity * 6];
     readonly SKPaint paint = new();
     SKCanvas? canvas;
-    Texture? texture;
+    TextureStrip? texture;
     int corners, indexCount;
 
     /// <summary>Starts a grid of cells, whose corners must follow line by line.</summary>
-    public void BeginGrid(SKCanvas target, Texture source, int cellsInALine, int lines)
+    public void BeginGrid(SKCanvas target, TextureStrip source, int cellsInALine, int lines)
     {
         if (target != canvas || source != texture || corners + (cellsInALine + 1) * (lines + 1) > Capacity) Flush();
         (canvas, texture) = (target, source);

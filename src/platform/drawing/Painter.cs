@@ -32,6 +32,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether to fetch pictures ahead of need. A host that only takes a photograph now and then can do without.</summary>
     public bool LooksAhead { get; init; } = true;
 
+    /// <summary>The size of the strips that large textures come in, in bytes.</summary>
+    internal long StripBytes { init => textures.StripBytes = value; }
+
     /// <summary>Whether the last frame lacked a picture that was not ready in time.</summary>
     public bool LeftSomethingOut => textures.Misses > 0;
 
@@ -146,7 +149,7 @@ public sealed class Painter : IDisposable
         sorted.Sort(static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
         if (occlusion is not null)
         {
-            occlusion.Begin(view.Device);
+            occlusion.Begin(view.Upright.Apply(view.Device));
             marks.Clear();
             for (var i = sorted.Count - 1; i >= 0; i--)
             {
@@ -163,10 +166,26 @@ public sealed class Painter : IDisposable
         sprites.Flush();
     }
 
-    /// <summary>Orders what stands within most of a screen of the view.</summary>
+    /// <summary>Orders what stands within most of a screen of the view, and what the camera will see where it is to cut to.</summary>
     void LookAhead(Scene scene, Viewport screen)
     {
-        var view = Through(scene.Camera, screen);
+        var camera = scene.Camera;
+        if (camera.Foreseen is { } place && place.Origin == camera.Owner.Position) camera.Foreseen = null;
+        if (camera.Foreseen is { } foreseen)
+        {
+            var there = screen with
+            {
+                Canvas = null,
+                Centre = foreseen.Origin,
+                OffsetToDevice = screen.OffsetToDevice * camera.OffsetToScreenAt(foreseen),
+                Area = camera.ViewFrom(foreseen),
+                Urgency = Urgency.Next,
+            };
+            foreach (var drawable in scene.Drawables)
+                if (drawable is { IsRunning: true, IsDrawnByOther: false } && drawable.Bounds.Overlaps(there.Area)) sprites.Draw(drawable, there);
+        }
+
+        var view = Through(camera, screen);
         var around = view.Area.Grown(view.Area.Width * 0.7f, view.Area.Height * 0.4f);
         foreach (var drawable in scene.Drawables)
             if (drawable is { IsRunning: true, IsDrawnByOther: false }

@@ -132,7 +132,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         if (toWorld.IsFlat || colour.A < Invisible) return;
         var toDevice = view.ToDevice(toWorld);
         var shown = picture.Bounds.Grown(outline, outline);
-        if (view.Urgency == Urgency.Now) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));
+        if (view.Urgency <= Urgency.Next) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));
         if (shown.Width <= 0 || shown.Height <= 0) return;
         if (textures.Get(picture, outline, Viewport.Sharpness(toDevice), shown, view.Urgency) is { } texture)
             DrawPiece(texture, shown, toWorld, colour, lit, view);
@@ -142,9 +142,10 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     {
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
+        var toUpright = view.Upright * toDevice;
         if (hiding is not null)
         {
-            if (colour.A >= Opaque) Hide(texture, piece, toDevice, hiding);
+            if (colour.A >= Opaque) Hide(texture, piece, toUpright, hiding);
             return;
         }
 
@@ -157,13 +158,27 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             rows = Math.Clamp((int)(piece.Height * toWorld.AxisY.Length / cell) + 1, 1, Mesh.MostCells);
         }
 
-        mesh.BeginGrid(view.Canvas, texture, rows, columns);
+        foreach (var strip in texture.Strips!)
+        {
+            var part = piece.Intersection(strip.Part);
+            var partRows = Math.Max(1, (int)MathF.Ceiling(rows * part.Height / piece.Height - 0.01f));
+            if (part.Height > 0) DrawGrid(strip, texture.Silhouette!, part, (toWorld, toDevice, toUpright), colour, lit, (columns, partRows), view.Canvas);
+        }
+    }
+
+    /// <summary>Draws a piece in upright strips, each trimmed to what is painted and not hidden.</summary>
+    void DrawGrid(TextureStrip strip, Silhouette silhouette, Box piece, (Affine ToWorld, Affine ToDevice, Affine ToUpright) place,
+        Colour colour, bool lit, (int Columns, int Rows) cells, SKCanvas canvas)
+    {
+        var ((toWorld, toDevice, toUpright), (columns, rows)) = (place, cells);
+        var trims = trimming is not null && IsUpright(toUpright);
+        mesh.BeginGrid(canvas, strip, rows, columns);
         var step = piece.Width / columns;
         for (var column = 0; column <= columns; column++)
         {
             var x = piece.Left.Mix(piece.Right, (float)column / columns);
-            var (bottom, top) = texture.Silhouette!.Within(piece with { Left = x - step, Right = x + step });
-            if (trimming is not null && IsUpright(toDevice)) (bottom, top) = Trim(trimming, x - step, x + step, bottom, top, toDevice);
+            var (bottom, top) = silhouette.Within(piece with { Left = x - step, Right = x + step });
+            if (trims) (bottom, top) = Trim(trimming!, x - step, x + step, bottom, top, toUpright);
             for (var row = 0; row <= rows; row++)
             {
                 var point = new Vec2(x, bottom.Mix(top, (float)row / rows));
@@ -172,8 +187,15 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         }
     }
 
-    /// <summary>Whether the picture's upright lines stay upright on the device, which is what occlusion is reckoned for.</summary>
-    static bool IsUpright(Affine toDevice) => toDevice.AxisX.Y == 0 && toDevice.AxisY.X == 0;
+    /// <summary>
+    /// Whether the picture's upright lines stay upright on the turned device, which is what occlusion is reckoned for. Turning
+    /// leaves a trace of rounding, far less than the margin that hiding keeps.
+    /// </summary>
+    static bool IsUpright(Affine toUpright)
+    {
+        const float Level = 1e-5f;
+        return MathF.Abs(toUpright.AxisX.Y) <= Level * toUpright.AxisX.Length && MathF.Abs(toUpright.AxisY.X) <= Level * toUpright.AxisY.Length;
+    }
 
     void Hide(Texture texture, Box piece, Affine toDevice, Occlusion occlusion)
     {

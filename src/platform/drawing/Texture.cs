@@ -7,7 +7,6 @@ namespace Pellumar.Platform;
 /// </summary>
 sealed class Texture(Picture picture, int outline, Box region, float scale) : IDisposable
 {
-    SKShader? shader;
     int claimed;
 
     public Picture Picture => picture;
@@ -24,9 +23,13 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
     public int Height { get; } = Math.Max(1, (int)MathF.Ceiling(region.Height * scale - 0.01f));
     public long Bytes => 4L * Width * Height;
 
-    public SKImage? Image { get; set; }
+    /// <summary>The image in one piece, unless it has come in strips; null until it is there.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>From top to bottom; null until the texture is there.</summary>
+    public TextureStrip[]? Strips { get; private set; }
+
     public Silhouette? Silhouette { get; set; }
-    public SKShader Shader => shader ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth);
     public long LastUsed { get; set; }
 
     /// <summary>The frame in which its image was taken in.</summary>
@@ -46,10 +49,17 @@ sealed class Texture(Picture picture, int outline, Box region, float scale) : ID
         return new SKRect(from.X, from.Y, to.X, to.Y);
     }
 
+    public void Arrive(SKImage whole)
+    {
+        Image = whole;
+        Strips = [new TextureStrip(this, 0, Height, whole)];
+    }
+
+    public void Arrive(List<TextureStrip> strips) => Strips = [.. strips];
+
     public void Dispose()
     {
-        shader?.Dispose();
-        Image?.Dispose();
+        foreach (var strip in Strips ?? []) strip.Dispose();
     }
 }
 
@@ -57,6 +67,9 @@ enum Urgency
 {
     /// <summary>It is in view.</summary>
     Now,
+
+    /// <summary>It will be in view where the camera is to cut to.</summary>
+    Next,
 
     /// <summary>It is just out of view.</summary>
     Soon,

@@ -11,7 +11,8 @@ sealed class TextureCache : IDisposable
 {
     /// <summary>The budget, in pictures of the whole screen: about 78 MB in a window of 1280 by 720.</summary>
     const int ScreensKept = 22;
-    const int AlwaysKeptBytes = 128 << 10, UploadBytesAFrame = 2 << 20;
+    public const int UploadBytesAFrame = 2 << 20;
+    const int AlwaysKeptBytes = 128 << 10, LargeBytes = 1 << 20;
     const float MostPixels = 4_500_000, LongestSide = 4096, SmallestSide = 12;
 
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
@@ -26,12 +27,16 @@ sealed class TextureCache : IDisposable
     readonly ConcurrentQueue<(Texture Texture, SKImage? Image, Exception? Error)> finished = new();
     readonly HashSet<Picture> broken = [];
     readonly List<Texture> unfinished = [];
-    long frame, ticket, bytes;
+
+    /// <summary>A texture being taken in strip by strip, with what it is copied from and the strips so far.</summary>
+    (Texture Texture, SKImage Source, List<TextureStrip> Strips)? arriving;
+    long frame, ticket, bytes, lastReturned;
     volatile bool disposed;
 
     public TextureCache(GRContext? gpu)
     {
         this.gpu = gpu;
+        StripBytes = gpu is null ? long.MaxValue : UploadBytesAFrame;
         NativeHeap.ReturnLargeBlocks();
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++)
         {
@@ -39,6 +44,13 @@ sealed class TextureCache : IDisposable
             new Thread(() => Work(leastUrgent)) { IsBackground = true, Name = "Pictures", Priority = ThreadPriority.BelowNormal }.Start();
         }
     }
+
+    /// <summary>
+    /// The size of a strip, in bytes, for textures larger than twice that. The kernel faults in fresh pages for a texture while the
+    /// frame waits, about a millisecond a megabyte, so no frame takes in much more than a strip. Each strip is drawn apart, so
+    /// they are no smaller than they must be.
+    /// </summary>
+    public long StripBytes { get; set; }
 
     /// <summary>Device pixels to a screen pixel. Sizes are made in steps from it, so that an unscaled widget is pixel for pixel.</summary>
     public float ScreenScale { get; set; } = 1;
@@ -49,6 +61,9 @@ sealed class TextureCache : IDisposable
     /// <summary>Whether something that was asked for with <see cref="Urgency.Now"/> is still on its way.</summary>
     public bool IsBehind => unfinished.Exists(static texture => texture.Urgency == Urgency.Now);
 
+    /// <summary>Whether a texture is coming in, strip by strip.</summary>
+    public bool IsArriving => arriving is not null;
+
     /// <summary>How many pictures in view had no texture of any size in this frame.</summary>
     public int Misses { get; private set; }
 
@@ -57,8 +72,7 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         Misses = 0;
-        var limit = bytes + UploadBytesAFrame;
-        while (bytes < limit && finished.TryDequeue(out var result)) Receive(result.Texture, result.Image, result.Error);
+        TakeIn();
         var budget = ScreensKept * 4 * Screen.Width * Screen.Height * MathF.Max(ScreenScale * ScreenScale, 0.25f);
         while (bytes > budget && Stalest() is { } stale) Drop(stale);
     }
@@ -73,13 +87,16 @@ sealed class TextureCache : IDisposable
         Texture? best = null, coming = null;
         foreach (var texture in sizes)
         {
-            if (texture.Image is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
-            if (texture.Image is null || !texture.Region.Contains(shown)) continue;
+            if (texture.Strips is null && (coming is null || texture.Urgency < coming.Urgency)) coming = texture;
+            if (texture.Strips is null || !texture.Region.Contains(shown)) continue;
             if (best is null || Misfit(texture, scale) < Misfit(best, scale)) best = texture;
         }
         best?.LastUsed = frame;
         if (best is null && urgency == Urgency.Now) Misses++;
         if (best is not null && Misfit(best, scale) <= 1) return best;
+
+        // What is shown too densely loses nothing meanwhile, so a smaller size of it must not take the cores from the frame.
+        if (best is not null && best.Scale >= scale) urgency = (Urgency)Math.Max((int)urgency, (int)Urgency.Soon);
 
         // One at a time for each picture, or a zoom would order every size it passes.
         if (coming is not null && Misfit(coming, scale) <= 1) Enqueue(coming, urgency);
@@ -126,14 +143,15 @@ sealed class TextureCache : IDisposable
         sizes.Add(texture);
         unfinished.Add(texture);
         var (image, error) = Draw(texture);
-        Receive(texture, image, error);
+        if (image is null) Refuse(texture, error);
+        else Arrive(texture, image);
     }
 
     /// <summary>For a change of scene: forgets the orders not yet begun, and the textures of all other pictures.</summary>
     public void KeepOnly(HashSet<Picture> pictures)
     {
         foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
-            if (texture.Image is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
+            if (texture.Strips is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
 
         // In the background, since a picture still being drawn is waited for.
         var kept = pictures.ToHashSet();
@@ -148,6 +166,7 @@ sealed class TextureCache : IDisposable
     {
         disposed = true;
         lock (queue) Monitor.PulseAll(queue);
+        StopArriving();
         foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.Dispose();
     }
 
@@ -166,7 +185,7 @@ sealed class TextureCache : IDisposable
             // Too large as a whole: make the part in view with some room around it, and a softer whole to fall back on.
             var fitting = scale * MathF.Min(MathF.Sqrt(MostPixels / (width * height)), LongestSide / MathF.Max(width, height));
             if (!sizes.Exists(each => each.Region == region)) Add(sizes, new Texture(picture, outline, region, fitting / 2), urgency);
-            if (urgency != Urgency.Now) return;
+            if (urgency > Urgency.Next) return;
             region = region.Intersection(shown.Grown(shown.Width * 0.2f, shown.Height * 0.2f));
             if (MathF.Max(region.Width, region.Height) * scale > 2 * LongestSide) return;
         }
@@ -201,6 +220,19 @@ sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands back what drawing large pictures has left free in the threads' arenas, some tens of megabytes in the dream's ending.
+    /// Only once the orders have run out, and seconds apart, since it holds up the frame thread's allocations for a moment.
+    /// </summary>
+    void ReturnFreedPagesWhenIdle()
+    {
+        const long ApartMilliseconds = 3000;
+        var (now, last) = (Environment.TickCount64, Interlocked.Read(ref lastReturned));
+        lock (queue)
+            if (queue.Count > 0) return;
+        if (now - last >= ApartMilliseconds && Interlocked.CompareExchange(ref lastReturned, now, last) == last) NativeHeap.ReturnFreedPages();
+    }
+
     void Work(Urgency leastUrgent)
     {
         if (leastUrgent > Urgency.Now) Niceness.YieldToOthers();
@@ -209,6 +241,7 @@ sealed class TextureCache : IDisposable
             if (!texture.Claim()) continue;
             var (image, error) = Draw(texture);
             finished.Enqueue((texture, image, error));
+            if (texture.Bytes > LargeBytes) ReturnFreedPagesWhenIdle();
         }
     }
 
@@ -223,21 +256,85 @@ sealed class TextureCache : IDisposable
         catch (Exception error) { return (null, error); }
     }
 
-    void Receive(Texture texture, SKImage? image, Exception? error)
+    /// <summary>
+    /// Takes in up to a frame's share of what the threads have drawn. A large texture comes in strips, over as many frames as it
+    /// needs, while the sizes at hand stand in for it.
+    /// </summary>
+    void TakeIn()
     {
-        if (image is null)
+        for (long share = UploadBytesAFrame; share > 0;)
         {
-            broken.Add(texture.Picture);
-            Drop(texture);
-            Stage.Current.Guard(() => throw new InvalidDataException($"Cannot draw picture \"{texture.Picture}\".", error), this);
-            return;
-        }
+            if (arriving is var (texture, source, strips))
+            {
+                share -= AddStrip(texture, source, strips);
+                if (strips[^1].Part.Bottom > float.MinValue) continue;
+                arriving = null;
+                texture.Arrive(strips);
+                Arrived(texture);
 
-        texture.Image = (gpu is null ? null : image.ToTextureImage(gpu)) ?? image;
-        if (texture.Image != image) image.Dispose();
+                // The strips were read from it in place.
+                gpu?.Flush();
+                source.Dispose();
+            }
+            else if (!finished.TryDequeue(out var result)) return;
+            else if (result.Image is not { } image) Refuse(result.Texture, result.Error);
+            else if (result.Texture.Bytes > 2 * StripBytes && result.Texture.Picture.Slice == 0) arriving = (result.Texture, image, []);
+            else
+            {
+                share -= result.Texture.Bytes;
+                Arrive(result.Texture, image);
+            }
+        }
+    }
+
+    /// <summary>Copies the next strip of a texture's rows onto the device, and gives the bytes it took.</summary>
+    long AddStrip(Texture texture, SKImage source, List<TextureStrip> strips)
+    {
+        using var pixels = source.PeekPixels();
+        var from = strips.Count == 0 ? 0 : strips.Count * StripRows(texture);
+        var to = Math.Min(texture.Height, from + StripRows(texture));
+        var (top, bottom) = (Math.Max(0, from - 1), Math.Min(texture.Height, to + 1));
+        using var rows = new SKPixmap(pixels.Info with { Height = bottom - top }, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        using var view = SKImage.FromPixels(rows);
+        strips.Add(new TextureStrip(texture, from, to, (gpu is null ? null : view.ToTextureImage(gpu)) ?? SKImage.FromPixelCopy(rows)));
+        return (long)(bottom - top) * pixels.RowBytes;
+    }
+
+    int StripRows(Texture texture) => (int)Math.Clamp(StripBytes / (4L * texture.Width), 1, texture.Height);
+
+    SKImage OnDevice(SKImage image)
+    {
+        if (gpu is null || image.ToTextureImage(gpu) is not { } uploaded) return image;
+        image.Dispose();
+        return uploaded;
+    }
+
+    void Arrive(Texture texture, SKImage image)
+    {
+        texture.Arrive(OnDevice(image));
+        Arrived(texture);
+    }
+
+    void Arrived(Texture texture)
+    {
         texture.LastUsed = texture.Arrived = frame;
         unfinished.Remove(texture);
         bytes += texture.Bytes;
+    }
+
+    void Refuse(Texture texture, Exception? error)
+    {
+        broken.Add(texture.Picture);
+        Drop(texture);
+        Stage.Current.Guard(() => throw new InvalidDataException($"Cannot draw picture \"{texture.Picture}\".", error), this);
+    }
+
+    void StopArriving()
+    {
+        if (arriving is not var (_, source, strips)) return;
+        strips.ForEach(strip => strip.Dispose());
+        source.Dispose();
+        arriving = null;
     }
 
     /// <summary>
@@ -253,7 +350,7 @@ sealed class TextureCache : IDisposable
         {
             foreach (var texture in sizes)
             {
-                if (texture.Image is null || texture.Bytes <= AlwaysKeptBytes) continue;
+                if (texture.Strips is null || texture.Bytes <= AlwaysKeptBytes) continue;
                 var grace = IsSuperseded(texture, sizes) ? 0 : RecentFrames;
                 var cost = (frame - texture.LastUsed - grace) * texture.Bytes;
                 if (cost > worst) (stalest, worst) = (texture, cost);
@@ -269,7 +366,7 @@ sealed class TextureCache : IDisposable
     bool IsSuperseded(Texture texture, List<Texture> sizes)
     {
         foreach (var newer in sizes)
-            if (newer.Image is not null && newer.Arrived > texture.LastUsed && newer.Arrived < frame && newer.Region.Contains(texture.Region))
+            if (newer.Strips is not null && newer.Arrived > texture.LastUsed && newer.Arrived < frame && newer.Region.Contains(texture.Region))
                 return true;
         return false;
     }

@@ -11,6 +11,19 @@ readonly record struct Viewport(SKCanvas? Canvas, Vec2 Centre, Affine OffsetToDe
 {
     public Affine ToDevice(Affine toWorld) => OffsetToDevice * (toWorld with { Origin = toWorld.Origin - Centre });
 
+    /// <summary>
+    /// Turns the device so that what stands upright in the world stands upright in it, as occlusion is reckoned: the identity
+    /// unless the camera is turned.
+    /// </summary>
+    public Affine Upright
+    {
+        get
+        {
+            var across = OffsetToDevice.AxisX.Unit;
+            return across.Y == 0 ? Affine.Identity : new Affine(new Vec2(across.X, -across.Y), new Vec2(across.Y, across.X), default);
+        }
+    }
+
     /// <summary>The scale to make a texture at. A picture that is stretched far one way, such as a sky, has no detail that way.</summary>
     public static float Sharpness(Affine toDevice)
     {

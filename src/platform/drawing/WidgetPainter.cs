@@ -120,7 +120,23 @@ sealed class WidgetPainter(TextureCache textures, SpritePainter sprites) : IDisp
         Plain(Colour.White.WithAlpha(colour.A)).ColorFilter = Tint(colour, tinting);
         box = box.Grown(outline * stretch.X, outline * stretch.Y);
         if (picture.Slice > 0) DrawPanel(canvas, texture, box, picture.Slice + outline, stretch.X);
-        else canvas.DrawImage(texture.Image, box.Flipped(), SkiaConversions.Smooth, paint);
+        else if (texture.Image is { } whole) canvas.DrawImage(whole, box.Flipped(), SkiaConversions.Smooth, paint);
+        else DrawStrips(canvas, texture, box);
+    }
+
+    void DrawStrips(SKCanvas canvas, Texture texture, Box box)
+    {
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width / texture.Width, box.Height / texture.Height, box.Left, -box.Top);
+        paint.IsAntialias = false; // Soft edges would show as seams between the strips.
+        foreach (var strip in texture.Strips!)
+        {
+            canvas.Save();
+            canvas.Concat(toBox.PreConcat(strip.ToTexture));
+            paint.Shader = strip.Shader;
+            canvas.DrawRect(strip.Own, paint);
+            canvas.Restore();
+        }
+        (paint.Shader, paint.IsAntialias) = (null, true);
     }
 
     /// <summary>Nine pieces: the corners keep their shape, the sides and the middle stretch.</summary>

@@ -89,6 +89,7 @@ public sealed partial class Player1_Ending_Manager
 
         MiddleSchool.Active = false;
         Zoom_Out = MathF.Abs(GameManager_.Player.X - Silent_Zone.X) <= SilentZoneReach;
+        if (Zoom_Out) camera_.Foresee(LastShot, ClosestScale, Rotation_Camera);
     }
 
     void CutToLastShot()
