@@ -30,13 +30,54 @@ public class TransitionTests
     }
 
     [Theory]
-    [InlineData("Choose_Player", "en")]
-    [InlineData("Achievement", "ko")]
-    [InlineData("Diary", "en")]
-    [InlineData("Diary", "ko")]
+    [MemberData(nameof(FirstTips))]
     public void TheSlidingCoverLeavesTheScreenWhileAFirstTipIsUp(string scene, string language)
     {
         using var game = new Playthrough(new PlayOptions { Language = language });
+        SetOutFor(game, scene);
+        game.ArriveAt(scene);
+        for (var frame = 0; frame < 120; frame++, game.Step())
+        {
+            Assert.True(game.Find("Tip").IsActiveInScene);
+            var reach = Reach(game);
+            Assert.True(reach < 0, $"The cover reaches {reach} px into the screen {frame} frames after the fade.");
+        }
+    }
+
+    /// <summary>
+    /// A frame that is late to show holds the cover where it was, so it must not linger on the new scene: it answers the click at
+    /// once, and it is off the screen well before its fade ends, moving briskly every frame it is in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FirstTips))]
+    public void TheSlidingCoverNeverCrawlsOverTheNewScene(string scene, string language)
+    {
+        const float Brisk = 50;
+        using var game = new Playthrough(new PlayOptions { Language = language });
+        SetOutFor(game, scene);
+        var covering = new List<float>();
+        game.Until($"the scene {scene}", () => game.SceneName == scene, 5, () => covering.Add(Reach(game)));
+        var answered = covering.FindIndex(reach => reach > 0);
+        Assert.InRange(answered, 0, 8);
+
+        var uncovering = new List<float>();
+        game.Until("the fade to end", () => !Fade_Out.Fading, 5, () => uncovering.Add(Reach(game)));
+        var inView = uncovering.FindIndex(reach => reach < 0);
+        Assert.InRange(inView, 1, 2 * uncovering.Count / 3);
+        for (var frame = 1; frame < inView; frame++)
+            Assert.True(uncovering[frame - 1] - uncovering[frame] >= Brisk,
+                $"The cover's edge moves from {uncovering[frame - 1]} to {uncovering[frame]} px in frame {frame} of the fade-in.");
+        Assert.All(uncovering.Skip(inView), reach => Assert.True(reach < 0, $"The cover comes back to {reach} px."));
+    }
+
+    public static TheoryData<string, string> FirstTips => new()
+    {
+        { "Choose_Player", "en" }, { "Achievement", "ko" }, { "Diary", "en" }, { "Diary", "ko" },
+    };
+
+    /// <summary>Starts the fade towards a scene whose first tip is still to be taken.</summary>
+    static void SetOutFor(Playthrough game, string scene)
+    {
         switch (scene)
         {
             case "Choose_Player": game.EnterFromTitle(MenuSteps.PlayEntry); break;
@@ -46,14 +87,15 @@ public class TransitionTests
                 game.ClickUntil("Diary", "the way to the diary", () => Fade_Out.Fading);
                 break;
         }
-        game.ArriveAt(scene);
-        var slide = game.The<Fade_Out>().Left_Fade_Object_Rect;
-        for (var frame = 0; frame < 120; frame++, game.Step())
-        {
-            Assert.True(game.Find("Tip").IsActiveInScene);
-            var reach = slide.Children.OfType<Widget>().Select(piece => OnScreen.Box(piece).Right).Max();
-            Assert.True(reach < 0, $"The cover reaches {reach} px into the screen {frame} frames after the fade.");
-        }
+    }
+
+    /// <summary>How far into the screen, in pixels from its left, the sliding cover reaches; below 0 when it is off it.</summary>
+    static float Reach(Playthrough game)
+    {
+        var fade = game.The<Fade_Out>();
+        return fade.Left_Fade_Object.IsActiveInScene
+            ? fade.Left_Fade_Object_Rect.Children.OfType<Widget>().Select(piece => OnScreen.Box(piece).Right).Max()
+            : float.NegativeInfinity;
     }
 
     [Fact]

@@ -3,8 +3,13 @@ namespace Pellumar.Core;
 /// <summary>The three effects of a change of scene, and the spinner.</summary>
 static class Covers
 {
-    /// <summary>How far the sliding panel reaches from its anchor, so as to cover and clear the screen without ever arriving.</summary>
-    const float ReachLeft = 4600, ReachRight = 2600;
+    /// <summary>
+    /// How far the sliding panel reaches from its anchor, so as to cover and clear the screen without ever arriving. The panel
+    /// slows down all the way as it uncovers a scene; its edge reaches short enough to the right that it is off the screen by
+    /// about two thirds of the way, while it still moves briskly, and not crawling along the left of the screen to the very
+    /// end, where any frame that is late to show would leave it standing over the new scene.
+    /// </summary>
+    const float ReachLeft = 4600, ReachRight = 1600;
 
     public static SceneObject Build()
     {
