@@ -201,6 +201,52 @@ public class PaintingTests
         Assert.Equal(foreseen, painter.Prepare(game.Stage, 320, 180));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatIsStillUnseenIsReadyWhenItAppearsIfItComesSoon(bool comesSoon)
+    {
+        var disc = Make.Sprite(Samples.Disc);
+        var sprite = disc.Get<Sprite>();
+        sprite.Alpha = 0;
+        using var game = Probe.Play(() => new SceneObject { new SceneObject(scale: 0.5f) { new Camera() }, disc });
+        using var painter = new Painter();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        while (!painter.Prepare(game.Stage, 320, 180)) Thread.Sleep(1);
+        sprite.ComesSoon = comesSoon;
+        for (var i = 0; i < 200; i++, Thread.Sleep(10))
+        {
+            game.Step();
+            painter.Draw(game.Stage, surface.Canvas, 320, 180);
+        }
+
+        sprite.Alpha = 1;
+        game.Step();
+        Assert.Equal(comesSoon, painter.Prepare(game.Stage, 320, 180));
+    }
+
+    [Theory]
+    [InlineData(1.08f, false)]
+    [InlineData(1, true)]
+    public void AZoomThatNearsTheEndOfASizeHasTheNextDrawnAheadOfNeed(float approach, bool behindAfterwards)
+    {
+        using var textures = new TextureCache(null);
+        void Show(float scale)
+        {
+            textures.Get(Samples.Disc, 0, scale, Samples.Disc.Bounds, Urgency.Now);
+            for (var i = 0; i < 500 && (textures.IsBehind || textures.IsArriving); i++, Thread.Sleep(1)) textures.BeginFrame();
+        }
+        Show(1);
+        textures.Get(Samples.Disc, 0, approach, Samples.Disc.Bounds, Urgency.Now);
+        Assert.False(textures.IsBehind);
+        Thread.Sleep(500);
+        textures.BeginFrame();
+
+        var texture = textures.Get(Samples.Disc, 0, 1.15f, Samples.Disc.Bounds, Urgency.Now);
+        Assert.Equal(behindAfterwards, textures.IsBehind);
+        Assert.Equal(!behindAfterwards, texture!.Scale >= 1.15f);
+    }
+
     [Fact]
     public void APictureForgottenAtAChangeOfSceneIsReadAgainWhenItIsNextDrawn()
     {

@@ -166,7 +166,10 @@ public sealed class Painter : IDisposable
         sprites.Flush();
     }
 
-    /// <summary>Orders what stands within most of a screen of the view, and what the camera will see where it is to cut to.</summary>
+    /// <summary>
+    /// Orders what stands within most of a screen of the view, what is about to appear in it, and what the camera will see where it
+    /// is to cut to.
+    /// </summary>
     void LookAhead(Scene scene, Viewport screen)
     {
         var camera = scene.Camera;
@@ -189,7 +192,7 @@ public sealed class Painter : IDisposable
         var around = view.Area.Grown(view.Area.Width * 0.7f, view.Area.Height * 0.4f);
         foreach (var drawable in scene.Drawables)
             if (drawable is { IsRunning: true, IsDrawnByOther: false }
-                && drawable.Bounds.Overlaps(around) && !drawable.Bounds.Overlaps(view.Area))
+                && drawable.Bounds.Overlaps(around) && (drawable.ComesSoon || !drawable.Bounds.Overlaps(view.Area)))
                 sprites.Draw(drawable, view with { Canvas = null, Area = around, Urgency = Urgency.Soon });
     }
 

@@ -15,6 +15,9 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     Occlusion? hiding, trimming;
     int mark;
 
+    /// <summary>Set while something that is unseen for now is ordered ahead of need.</summary>
+    bool foreseeing;
+
     public Lighting Lighting { get; } = new();
 
     /// <summary>Draws a thing, leaving out what the given mark of the occlusion has hidden.</summary>
@@ -36,7 +39,9 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
 
     public void Draw(Drawable drawable, in Viewport view)
     {
-        if (drawable.Alpha < Invisible) return;
+        // What is still unseen is only ordered, and never with the urgency of what is in view.
+        foreseeing = drawable.Alpha < Invisible;
+        if (foreseeing && !(drawable.ComesSoon && view.Canvas is null && view.Urgency > Urgency.Now)) return;
         switch (drawable)
         {
             case Figure figure: DrawFigure(figure, view); break;
@@ -44,6 +49,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             case Particles particles: DrawParticles(particles, particles.Owner.ToWorld, view); break;
             case Sprite sprite: DrawSprite(sprite, view); break;
         }
+        foreseeing = false;
     }
 
     public void DrawParticles(Particles particles, Affine toWorld, in Viewport view)
@@ -129,7 +135,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
 
     void DrawPicture(Picture picture, int outline, Affine toWorld, Colour colour, bool lit, in Viewport view)
     {
-        if (toWorld.IsFlat || colour.A < Invisible) return;
+        if (toWorld.IsFlat || (colour.A < Invisible && !foreseeing)) return;
         var toDevice = view.ToDevice(toWorld);
         var shown = picture.Bounds.Grown(outline, outline);
         if (view.Urgency <= Urgency.Next) shown = shown.Intersection(toDevice.Inverse().Apply(view.Device));

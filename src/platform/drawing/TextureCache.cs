@@ -18,6 +18,9 @@ sealed class TextureCache : IDisposable
     /// <summary>How far a texture may be magnified, or reduced, before another is made.</summary>
     const float Softest = 1.12f, Densest = 2;
 
+    /// <summary>How near to too soft a texture may come before the next size is ordered ahead of need.</summary>
+    const float Outgrowing = 1.06f;
+
     /// <summary>The threads that also work ahead. More of them would take the cores from the frame being drawn.</summary>
     const int UnhurriedThreads = 2;
 
@@ -93,7 +96,14 @@ sealed class TextureCache : IDisposable
         }
         best?.LastUsed = frame;
         if (best is null && urgency == Urgency.Now) Misses++;
-        if (best is not null && Misfit(best, scale) <= 1) return best;
+        if (best is not null && Misfit(best, scale) <= 1)
+        {
+            // A zoom that is about to outgrow it has the next size drawn ahead of need, by the threads that work ahead, rather
+            // than every picture in view at once in the frame that passes the limit.
+            if (urgency == Urgency.Now && coming is null && Misfit(best, scale * Outgrowing) > 1 && !broken.Contains(picture))
+                Order(sizes, picture, outline, scale * Outgrowing, shown, Urgency.Soon);
+            return best;
+        }
 
         // What is shown too densely loses nothing meanwhile, so a smaller size of it must not take the cores from the frame.
         if (best is not null && best.Scale >= scale) urgency = (Urgency)Math.Max((int)urgency, (int)Urgency.Soon);

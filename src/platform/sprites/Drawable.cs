@@ -10,6 +10,12 @@ public abstract class Drawable : Graphic
     /// <summary>The part of the world it may cover.</summary>
     public abstract Box Bounds { get; }
 
+    /// <summary>
+    /// Set while it is still unseen but is to appear before long, as a horizon that is about to dissolve in: its pictures are then
+    /// made ready ahead of need, rather than all at once in the frame it shows.
+    /// </summary>
+    public bool ComesSoon { get; set; }
+
     /// <summary>True when something else draws it: a figure its limbs, a layer its widgets.</summary>
     internal bool IsDrawnByOther { get; private protected set; }
 

@@ -17,6 +17,6 @@ public sealed class HorizonFade : Behaviour
     {
         var x = Scenes.Active.Camera.Owner.X;
         var alpha = x > To + Blend ? 0 : Math.Clamp((x - From + Blend) / (2 * Blend), 0, 1);
-        foreach (var sprite in sprites) sprite.Alpha = alpha;
+        foreach (var sprite in sprites) (sprite.Alpha, sprite.ComesSoon) = (alpha, x < From && x > From - 5 * Blend);
     }
 }
