@@ -78,18 +78,50 @@ public sealed class PopUpLayout : Behaviour
     /// </summary>
     Vec2 Place(PopUpPlace popUp)
     {
+        // Runs every frame for every pop-up, so it goes through the candidates by hand rather than sorting a list of them.
         var (home, extent) = (popUp.Home, popUp.Extent);
-        float Hidden(Vec2 at, Func<float, bool> weighing) => taken.Where(each => weighing(each.Weight)).Sum(each =>
-            each.Area.Grown(Gap - 1, Gap - 1).Intersection(popUp.Covers(at)) is { Width: > 0, Height: > 0 } part ? part.Width * part.Height * each.Weight : 0);
+        ReadOnlySpan<float> sides = [home.X, Room.Left - extent.Left, Room.Right - extent.Right];
+        var (best, bestScore, found) = (home, default(Score), false);
+        foreach (var x in sides)
+        {
+            Consider((x, home.Y));
+            foreach (var (area, _) in taken)
+            {
+                Consider((x, area.Top + Gap - extent.Bottom));
+                Consider((x, area.Bottom - Gap - extent.Top));
+            }
+        }
+        Consider(popUp.Aim);
+        return best;
 
-        var sides = new[] { home.X, Room.Left - extent.Left, Room.Right - extent.Right };
-        var heights = taken.SelectMany(each => new[] { each.Area.Top + Gap - extent.Bottom, each.Area.Bottom - Gap - extent.Top }).Prepend(home.Y);
-        var places = sides.SelectMany(x => heights.Select(y => new Vec2(x, y))).Append(popUp.Aim).Where(at => Room.Contains(popUp.Covers(at))).ToList();
-        return places.Count == 0 ? home : places
-            .OrderBy(at => Hidden(at, weight => weight > 1))
-            .ThenBy(at => at.X != home.X)
-            .ThenBy(at => Hidden(at, weight => weight <= 1))
-            .ThenBy(at => at.DistanceTo(home))
-            .First();
+        void Consider(Vec2 at)
+        {
+            var covers = popUp.Covers(at);
+            if (!Room.Contains(covers)) return;
+            var score = new Score(Hidden(covers, heavy: true), at.X != home.X, Hidden(covers, heavy: false), at.DistanceTo(home));
+            if (found && !score.IsBetterThan(bestScore)) return;
+            (best, bestScore, found) = (at, score, true);
+        }
+    }
+
+    /// <summary>How much of what lies in the way a place covers, each part by its weight: the heavy ones, or the rest.</summary>
+    float Hidden(Box covers, bool heavy)
+    {
+        var sum = 0f;
+        foreach (var (area, weight) in taken)
+            if (weight > 1 == heavy && area.Grown(Gap - 1, Gap - 1).Intersection(covers) is { Width: > 0, Height: > 0 } part)
+                sum += part.Width * part.Height * weight;
+        return sum;
+    }
+
+    /// <summary>What a place is judged by, in this order: what it covers, whether it leaves its own column, what it covers
+    /// that it may, and how far it is from its own place.</summary>
+    readonly record struct Score(float Covered, bool Aside, float RatherCovered, float Distance)
+    {
+        public bool IsBetterThan(Score other) =>
+            Covered != other.Covered ? Covered < other.Covered
+            : Aside != other.Aside ? !Aside
+            : RatherCovered != other.RatherCovered ? RatherCovered < other.RatherCovered
+            : Distance < other.Distance;
     }
 }
