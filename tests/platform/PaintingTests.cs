@@ -95,6 +95,32 @@ public class PaintingTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-10)]
+    public void AThingSweepingInShowsOnlyRightOfItsEdgeFadesAcrossItAndHidesOnlyWhereWhole(float turn)
+    {
+        using var scratch = new Scratch();
+        var square = scratch.PathOf("square.svg");
+        File.WriteAllText(square, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -200 400 400" data-grain="none">
+            <rect x="-200" y="-200" width="400" height="400" fill="#fff"/></svg>
+            """);
+
+        // A red cover over a blue one, sweeping in between a quarter and a half of the view's width.
+        using var game = Probe.Play(() => new SceneObject
+        {
+            new SceneObject(rotation: turn) { new Camera() },
+            Make.Sprite(Picture.FromFile(square), scale: 20, tint: "#0000ff"),
+            new SceneObject(scale: 20) { new Sprite(Picture.FromFile(square), order: 1) { Colour = "#ff0000", Sweep = (0.25f, 0.5f) } },
+        });
+        Vec2 At(float share) => Screen.Bounds.At((share, 0.5f));
+
+        // Under a turned camera the fade is only approximated, so only its ends are checked there.
+        if (turn == 0) AssertColours(game, (At(0.2f), "#0000ff"), (At(0.375f), "#800080"), (At(0.3f), "#3300cc"), (At(0.55f), "#ff0000"));
+        else AssertColours(game, (At(0.1f), "#0000ff"), (At(0.7f), "#ff0000"));
+    }
+
     [Fact]
     public void APictureFirstNamedDuringPlayIsThereInTheFrameItShowsUp()
     {

@@ -14,12 +14,12 @@ sealed class Occlusion
     (float Low, float High)[] hidden = [];
     int marked;
     bool changed;
-    float left;
+    float left, bottom, top;
 
     /// <summary>Forgets everything, for a pass over a part of the device.</summary>
     public void Begin(Box device)
     {
-        left = device.Left;
+        (left, bottom, top) = (device.Left, device.Bottom, device.Top);
         var bands = Math.Max(1, (int)MathF.Ceiling(device.Width / BandPixels));
         if (hidden.Length != bands)
         {
@@ -47,9 +47,13 @@ sealed class Occlusion
 
     public (float From, float To) Span(int band) => (left + band * BandPixels, left + (band + 1) * BandPixels);
 
-    /// <summary>Adds a run of rows of a band that is painted over opaquely.</summary>
-    public void Hide(int band, float low, float high)
+    /// <summary>
+    /// Adds a run of rows of a band that is painted over opaquely, less a margin at each end that lies on the device, where smooth
+    /// sampling softens the edge. An end beyond the device needs none.
+    /// </summary>
+    public void Hide(int band, float low, float high, float margin)
     {
+        (low, high) = (low < bottom ? low : low + margin, high > top ? high : high - margin);
         var (was, wasHigh) = hidden[band];
         if (high <= low) return;
         if (low <= wasHigh && high >= was && wasHigh > was) (low, high) = (MathF.Min(low, was), MathF.Max(high, wasHigh));
@@ -61,6 +65,9 @@ sealed class Occlusion
     /// <summary>Trims a run of rows, from low to high on the device, by what the mark had hidden across all of it.</summary>
     public (float Low, float High) Trim(int mark, float fromX, float toX, float low, float high)
     {
+        // What lies above or below the device is not seen either, and cutting it off lets a run hidden up to an edge trim too.
+        (low, high) = (MathF.Max(low, bottom), MathF.Min(high, top));
+        if (high <= low) return (low, low);
         var state = marks[mark];
         var (first, last) = (Band(fromX), Band(toX));
         var (hiddenLow, hiddenHigh) = state[first];

@@ -18,6 +18,12 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     /// <summary>Set while something that is unseen for now is ordered ahead of need.</summary>
     bool foreseeing;
 
+    /// <summary>Where on the device, left to right, the thing being drawn begins to show and where it is whole.</summary>
+    (float From, float To)? sweep;
+
+    /// <summary>Set while the part of a sweeping thing that fades in is drawn.</summary>
+    bool fading;
+
     public Lighting Lighting { get; } = new();
 
     /// <summary>Draws a thing, leaving out what the given mark of the occlusion has hidden.</summary>
@@ -42,6 +48,8 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         // What is still unseen is only ordered, and never with the urgency of what is in view.
         foreseeing = drawable.Alpha < Invisible;
         if (foreseeing && !(drawable.ComesSoon && view.Canvas is null && view.Urgency > Urgency.Now)) return;
+        var device = view.Device;
+        sweep = drawable.Sweep is var (from, to) ? (device.Left + from * device.Width, device.Left + to * device.Width) : null;
         switch (drawable)
         {
             case Figure figure: DrawFigure(figure, view); break;
@@ -49,7 +57,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             case Particles particles: DrawParticles(particles, particles.Owner.ToWorld, view); break;
             case Sprite sprite: DrawSprite(sprite, view); break;
         }
-        foreseeing = false;
+        (foreseeing, sweep) = (false, null);
     }
 
     public void DrawParticles(Particles particles, Affine toWorld, in Viewport view)
@@ -149,12 +157,49 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
         var toUpright = view.Upright * toDevice;
+        if (sweep is var (from, whole))
+        {
+            // Cut where it begins to show and where it is whole, so that the fade runs straight between two lines of corners.
+            // Under a turned camera the fade lies across the picture's own lines, and the corners only approximate it.
+            var cuts = IsUpright(toDevice);
+            if (hiding is not null)
+            {
+                if (cuts && colour.A >= Opaque) Hide(texture, Across(piece, toDevice, whole, float.MaxValue), toUpright, hiding);
+                return;
+            }
+            fading = true;
+            DrawPart(texture, cuts ? Across(piece, toDevice, from, whole) : piece, (toWorld, toDevice, toUpright), colour, lit, view);
+            fading = false;
+            if (cuts) DrawPart(texture, Across(piece, toDevice, whole, float.MaxValue), (toWorld, toDevice, toUpright), colour, lit, view);
+            return;
+        }
         if (hiding is not null)
         {
             if (colour.A >= Opaque) Hide(texture, piece, toUpright, hiding);
             return;
         }
+        DrawPart(texture, piece, (toWorld, toDevice, toUpright), colour, lit, view);
+    }
 
+    /// <summary>How much of a sweeping thing shows at a point of the device, from nothing where it begins to all where it is whole.</summary>
+    static float Revealed(float x, float from, float whole) => whole > from ? Math.Clamp((x - from) / (whole - from), 0, 1) : x >= whole ? 1 : 0;
+
+    /// <summary>The part of a piece that lies between two lines across the device, for a picture that stands upright on it.</summary>
+    static Box Across(Box piece, Affine toDevice, float from, float to)
+    {
+        var (left, right) = (toDevice.Apply(new Vec2(piece.Left, 0)).X, toDevice.Apply(new Vec2(piece.Right, 0)).X);
+        var (low, high) = (MathF.Max(MathF.Min(left, right), from), MathF.Min(MathF.Max(left, right), to));
+        if (high <= low) return piece with { Right = piece.Left };
+        var back = toDevice.Inverse();
+        var (a, b) = (back.Apply(new Vec2(low, 0)).X, back.Apply(new Vec2(high, 0)).X);
+        return piece with { Left = MathF.Max(piece.Left, MathF.Min(a, b)), Right = MathF.Min(piece.Right, MathF.Max(a, b)) };
+    }
+
+    void DrawPart(Texture texture, Box piece, (Affine ToWorld, Affine ToDevice, Affine ToUpright) place, Colour colour, bool lit,
+        in Viewport view)
+    {
+        if (piece.Width <= 0 || piece.Height <= 0) return;
+        var (toWorld, toDevice, toUpright) = place;
         var (columns, rows) = (Math.Clamp((int)(piece.Width * toDevice.AxisX.Length / ColumnPixels), 1, Mesh.MostCells), 1);
         if (lit && Lighting.Focus(toWorld.Apply(piece)) is { } radius)
         {
@@ -168,7 +213,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
         {
             var part = piece.Intersection(strip.Part);
             var partRows = Math.Max(1, (int)MathF.Ceiling(rows * part.Height / piece.Height - 0.01f));
-            if (part.Height > 0) DrawGrid(strip, texture.Silhouette!, part, (toWorld, toDevice, toUpright), colour, lit, (columns, partRows), view.Canvas);
+            if (part.Height > 0) DrawGrid(strip, texture.Silhouette!, part, place, colour, lit, (columns, partRows), view.Canvas!);
         }
     }
 
@@ -188,7 +233,9 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             for (var row = 0; row <= rows; row++)
             {
                 var point = new Vec2(x, bottom.Mix(top, (float)row / rows));
-                mesh.AddCorner(toDevice.Apply(point), point, lit ? colour * Lighting.At(toWorld.Apply(point)) : colour);
+                var (onDevice, shade) = (toDevice.Apply(point), lit ? colour * Lighting.At(toWorld.Apply(point)) : colour);
+                if (fading && sweep is var (from, whole)) shade = shade.WithAlpha(shade.A * Revealed(onDevice.X, from, whole));
+                mesh.AddCorner(onDevice, point, shade);
             }
         }
     }
@@ -217,7 +264,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
             var (bottom, top) = texture.Silhouette!.OpaqueWithin(piece with { Left = MathF.Min(a, b), Right = MathF.Max(a, b) });
             if (top <= bottom) continue;
             var (low, high) = (toDevice.Apply(new Vec2(0, bottom)).Y, toDevice.Apply(new Vec2(0, top)).Y);
-            occlusion.Hide(band, MathF.Min(low, high) + Margin, MathF.Max(low, high) - Margin);
+            occlusion.Hide(band, MathF.Min(low, high), MathF.Max(low, high), Margin);
         }
     }
 

@@ -16,6 +16,13 @@ public abstract class Drawable : Graphic
     /// </summary>
     public bool ComesSoon { get; set; }
 
+    /// <summary>
+    /// Set while it sweeps in across the view: unseen left of <c>From</c>, whole right of <c>To</c>, and fading in between, both as
+    /// shares of the view's width from its left edge. What it covers only where it is whole, so that what lies behind it need not
+    /// be drawn there.
+    /// </summary>
+    public (float From, float To)? Sweep { get; set; }
+
     /// <summary>True when something else draws it: a figure its limbs, a layer its widgets.</summary>
     internal bool IsDrawnByOther { get; private protected set; }
 

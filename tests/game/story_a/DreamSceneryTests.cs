@@ -34,8 +34,11 @@ public class DreamSceneryTests
         using var game = Open();
         var covers = game.All<Backdrop>().Where(each => each.Owner.Name is "Sky" or "Wall").ToList();
         Vec2[] corners = [(0, 0), (0, 1), (1, 0), (1, 1)];
-        Fly(game, (795, height), () => Assert.All(corners.Select(Scenes.Active.Camera.View.At), corner =>
-            Assert.True(covers.Exists(cover => cover.Alpha == 1 && cover.Bounds.Contains(corner)), $"Nothing is drawn at {corner}.")));
+        // A horizon that is sweeping in covers only the part of the view right of its soft edge.
+        bool Covers(Backdrop cover, Vec2 corner) =>
+            cover.Alpha == 1 && cover.Bounds.Contains(Scenes.Active.Camera.View.At(corner)) && (cover.Sweep is not var (_, whole) || corner.X >= whole);
+        Fly(game, (795, height), () => Assert.All(corners, corner =>
+            Assert.True(covers.Exists(cover => Covers(cover, corner)), $"Nothing is drawn at {corner}.")));
     }
 
     [Fact]
