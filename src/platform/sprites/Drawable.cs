@@ -18,8 +18,8 @@ public abstract class Drawable : Graphic
 
     /// <summary>
     /// Set while it sweeps in across the view: unseen left of <c>From</c>, whole right of <c>To</c>, and fading in between, both as
-    /// shares of the view's width from its left edge. What it covers only where it is whole, so that what lies behind it need not
-    /// be drawn there.
+    /// shares of the view's width from its left edge. It hides what lies behind it only where it is whole, and there that need
+    /// not be drawn.
     /// </summary>
     public (float From, float To)? Sweep { get; set; }
 
