@@ -163,6 +163,9 @@ sealed class TextureCache : IDisposable
         foreach (var texture in textures.Values.SelectMany(sizes => sizes).ToList())
             if (texture.Strips is null ? texture.Claim() : !pictures.Contains(texture.Picture)) Drop(texture);
 
+        // The drawing library keeps the surfaces it drew the last scene's layers on for reuse; the new scene makes its own.
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
         // In the background, since a picture still being drawn is waited for.
         var kept = pictures.ToHashSet();
         Task.Run(() =>
