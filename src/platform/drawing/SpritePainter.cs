@@ -156,29 +156,30 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     {
         if (view.Canvas is null || piece.Width <= 0 || piece.Height <= 0) return;
         var toDevice = view.ToDevice(toWorld);
-        var toUpright = view.Upright * toDevice;
-        if (sweep is var (from, whole))
-        {
-            // Cut where it begins to show and where it is whole, so that the fade runs straight between two lines of corners.
-            // Under a turned camera the fade lies across the picture's own lines, and the corners only approximate it.
-            var cuts = IsUpright(toDevice);
-            if (hiding is not null)
-            {
-                if (cuts && colour.A >= Opaque) Hide(texture, Across(piece, toDevice, whole, float.MaxValue), toUpright, hiding);
-                return;
-            }
-            fading = true;
-            DrawPart(texture, cuts ? Across(piece, toDevice, from, whole) : piece, (toWorld, toDevice, toUpright), colour, lit, view);
-            fading = false;
-            if (cuts) DrawPart(texture, Across(piece, toDevice, whole, float.MaxValue), (toWorld, toDevice, toUpright), colour, lit, view);
-            return;
-        }
+        (Affine ToWorld, Affine ToDevice, Affine ToUpright) place = (toWorld, toDevice, view.Upright * toDevice);
+        var (fadingIn, solid) = Split(piece, toDevice);
         if (hiding is not null)
         {
-            if (colour.A >= Opaque) Hide(texture, piece, toUpright, hiding);
+            if (colour.A >= Opaque && solid.Width > 0) Hide(texture, solid, place.ToUpright, hiding);
             return;
         }
-        DrawPart(texture, piece, (toWorld, toDevice, toUpright), colour, lit, view);
+        fading = true;
+        DrawPart(texture, fadingIn, place, colour, lit, view);
+        fading = false;
+        DrawPart(texture, solid, place, colour, lit, view);
+    }
+
+    /// <summary>
+    /// The part of a piece that fades in as it sweeps across the device, and the part that is whole. The two are cut where it
+    /// begins to show and where it is whole, so that the fade runs straight between two lines of corners. Under a turned camera
+    /// the fade lies across the picture's own lines: all of it fades, and the corners only approximate the fade.
+    /// </summary>
+    (Box FadingIn, Box Solid) Split(Box piece, Affine toDevice)
+    {
+        var none = piece with { Right = piece.Left };
+        if (sweep is not var (from, whole)) return (none, piece);
+        if (!IsUpright(toDevice)) return (piece, none);
+        return (Across(piece, toDevice, from, whole), Across(piece, toDevice, whole, float.MaxValue));
     }
 
     /// <summary>How much of a sweeping thing shows at a point of the device, from nothing where it begins to all where it is whole.</summary>
