@@ -18,6 +18,9 @@ public sealed class Shell
     public Vec2? CounterAt { get; init; } = (640, 452);
     public Vec2 MessageAt { get; init; } = (0, 320);
 
+    /// <summary>True once the story's ending has taken control, from when on the message pop-up stays closed.</summary>
+    public Func<bool> EndingRuns { get; init; } = static () => false;
+
     /// <summary>The scene's own pop-ups, which find their places after the shared message, in this order, so that none covers another.</summary>
     public IReadOnlyList<PopUpPlace> PopUps { get; init; } = [];
 
@@ -59,7 +62,7 @@ public sealed class Shell
             },
             cover,
             new SceneObject("Content") { content },
-            new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt).As(out var message) },
+            new ScreenLayer("Messages", Stacking.PopUps + 20) { Windows.Message(MessageAt, EndingRuns).As(out var message) },
             new SceneObject("Pop-up layout") { Layout(message.Get<PopUpPlace>()) },
             CounterAt is { } counterAt ? new ScreenLayer("Counter", Stacking.HeartCounter) { Hearts.Counter(counterAt) } : null,
             OptionWindow.Build(inStory: Player is not null),

@@ -45,7 +45,8 @@ public static class Windows
     }
 
     /// <summary>The whole sheet is its close control.</summary>
-    internal static Widget Message(Vec2 at)
+    /// <param name="endingRuns">True once the story's ending has taken control.</param>
+    internal static Widget Message(Vec2 at, Func<bool> endingRuns)
     {
         var sheet = Paper.Panel("Message", default, (1080, 250)).With(
             Paper.Flowers((-500, -78)),
@@ -58,7 +59,7 @@ public static class Windows
             new AnimationState("Closed") { Blend = 0.12f }.Scale(holder, (0, 0)).GoTo("Open", m => m.Flag("Normal")),
             new AnimationState("Open", 0.3f).Scale(holder, (0, 0.4), (0.3, 1, Easing.Overshoot)).GoTo("Closed", m => !m.Flag("Normal")),
         };
-        var popUp = new Achi_Ui { animator = machine, Title = heading, TM = text, Talk_Sound = "effects/talk" };
+        var popUp = new Achi_Ui { animator = machine, Title = heading, TM = text, Talk_Sound = "effects/talk", EndingRuns = endingRuns };
         sheet.Does("Close message", popUp.Re_setting);
         return holder.With(machine, popUp, new PopUpPlace(new Box(-540, -125, 540, 162)));
     }

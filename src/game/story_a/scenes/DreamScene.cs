@@ -31,7 +31,10 @@ public static class DreamScene
             OptionWindow.Gear().As(out var options),
             Windows.LocationBar(0, JourneyEnd).As(out var locationBar),
         };
-        var scene = new Shell { Music = "themes/dream", Player = player, Camera = camera, Sun = sun }.Around(
+        var scene = new Shell
+        {
+            Music = "themes/dream", Player = player, Camera = camera, Sun = sun, EndingRuns = static () => GameManager_.Player1_Ending,
+        }.Around(
         [
             Opening(player, camera, options, locationBar),
             new SceneObject("Walker") { new Player_Move { Player = player, camera_ = lens, Touch = TouchMarker } },

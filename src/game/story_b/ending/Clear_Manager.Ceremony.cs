@@ -13,7 +13,7 @@ public sealed partial class Clear_Manager
     {
         Player2_Start_Manager.Moving_Stop = true;
         Timer += Clock.Delta;
-        if (Timer < 6) return;
+        if (Timer < StillBeforeWalk) return;
         Player.X = Player.X.StepTo(Portrait, 0.7f * Clock.Delta);
         Center_Arranged = Timer >= 9;
 

@@ -14,6 +14,9 @@ public sealed partial class Clear_Manager : Behaviour
     public required Sound_dom Secret_Sound_dom;
     public required SoundClip Bbong, Mission;
 
+    /// <summary>Seconds that play stands still after the story ends, before the ending moves her or the camera.</summary>
+    const float StillBeforeWalk = 6, StillBeforeRise = 5;
+
     Camera_Move Camera_move = null!;
     SoundSource audiosource = null!;
     float Timer_Up;
@@ -21,6 +24,9 @@ public sealed partial class Clear_Manager : Behaviour
 
     static bool HasAllArtifacts =>
         GameManager_.Artifacts_Comb && GameManager_.Artifacts_Powder && GameManager_.Artifacts_Ring && GameManager_.Artifacts_Surgery;
+
+    /// <summary>The ending has taken control: she walks to the portrait, or the camera rises into the night.</summary>
+    public bool TakesOver => Timer >= StillBeforeWalk || Timer_Up >= StillBeforeRise;
 
     protected override void OnFirstEnabled() => (audiosource, Camera_move) = (GameManager_.audiosource, Camera_.Get<Camera_Move>());
 
@@ -57,7 +63,7 @@ public sealed partial class Clear_Manager : Behaviour
     {
         Player2_Start_Manager.Moving_Stop = true;
         Timer_Up += Clock.Delta;
-        if (Timer_Up < 5) return;
+        if (Timer_Up < StillBeforeRise) return;
         GameManager_.Direction = "Null";
         Camera_.Y = Camera_.Y.StepTo(50, 4 * Clock.Delta);
         if (Camera_.Y <= 26) return;

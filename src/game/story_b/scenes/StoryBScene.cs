@@ -24,29 +24,27 @@ public static class StoryBScene
         var controls = Girl.Controls(out var left, out var right);
         var opening = Opening(village, hud, view, out var tips);
 
+        var ending = new Clear_Manager
+        {
+            Player = girl, Camera_ = camera, Left_Button = left, Right_Button = right, Board = village.Board, Rain = village.Rain,
+            Time_ = hud.Clock, Inventory = hud.Belongings, Option = hud.OptionButton, Current_Postion_Ui = hud.Location,
+            Black = finale.Shade.Owner, Fade_ = finale.Shade, Logo_G = finale.Photograph.Owner, Logo = finale.Photograph,
+            Ending_G = finale.Panel, Ending = finale.Panel, Text = finale.Caption,
+            Secret_Music = village.SecretMusic.Get<SoundSource>(), Secret_Room = village.SecretMusic.Get<Secret_Room_sound>(),
+            Secret_Music_Volume = village.SecretMusic.Get<Volume_Dom>(), Secret_Sound_dom = village.SecretMusic.Get<Sound_dom>(),
+            Bbong = "effects/artifact_shown", Mission = "effects/mission",
+        };
         var shell = new Shell
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
             PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
-            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea],
+            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea], EndingRuns = () => ending.TakesOver,
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
             new SceneObject("Inventory") { new Player2_Inventory_Manager { Pick = "effects/pick_up" } },
             opening,
-            new SceneObject("Ending")
-            {
-                new Clear_Manager
-                {
-                    Player = girl, Camera_ = camera, Left_Button = left, Right_Button = right, Board = village.Board, Rain = village.Rain,
-                    Time_ = hud.Clock, Inventory = hud.Belongings, Option = hud.OptionButton, Current_Postion_Ui = hud.Location,
-                    Black = finale.Shade.Owner, Fade_ = finale.Shade, Logo_G = finale.Photograph.Owner, Logo = finale.Photograph,
-                    Ending_G = finale.Panel, Ending = finale.Panel, Text = finale.Caption,
-                    Secret_Music = village.SecretMusic.Get<SoundSource>(), Secret_Room = village.SecretMusic.Get<Secret_Room_sound>(),
-                    Secret_Music_Volume = village.SecretMusic.Get<Volume_Dom>(), Secret_Sound_dom = village.SecretMusic.Get<Sound_dom>(),
-                    Bbong = "effects/artifact_shown", Mission = "effects/mission",
-                },
-            });
+            new SceneObject("Ending") { ending });
     }
 
     /// <summary>While she drives, the car is the player: with its horn, and with its get-off button while that is offered.</summary>

@@ -61,7 +61,11 @@ public static class MovingDayScene
             },
         };
 
-        return new Shell { Music = "themes/moving_day", Player = street.YoungMan, Camera = camera, Sun = sun }.Around(
+        return new Shell
+        {
+            Music = "themes/moving_day", Player = street.YoungMan, Camera = camera, Sun = sun,
+            EndingRuns = static () => Player3_Ui_Manager.Current_Position == Page.DreamTree,
+        }.Around(
             camera, sun, street.Scenery, pages, controls, truck.PopUps, DeliveryPopUp.Build(),
             street.FallingNote(options, out var treeAnimator),
             NarrationScreen.Build("moving", out var narrative, out var text),
