@@ -21,14 +21,14 @@ public static class StoryBScene
         var hud = new Hud(girl, village.Car, camera, daylight);
         camera.Add(new AboveTheItemBar { Lens = view, Bar = hud.ItemBar });
         var finale = new Finale();
-        var controls = Girl.Controls(out var left, out var right);
+        var controls = Girl.Controls(out var left, out var right, out var arrows);
         var opening = Opening(village, hud, view, out var tips);
 
         var shell = new Shell
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
             PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
-            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea],
+            KeepClear = [() => Driven(village.Car)], Others = village.HintAreas, RatherClear = [() => Hud.ItemBarArea, .. arrows],
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),
