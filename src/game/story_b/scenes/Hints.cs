@@ -62,7 +62,10 @@ public static class Hints
     }
 
     /// <summary>A hop lifts a card by about 26 of its pixels.</summary>
-    const float HighestHop = 30, Seen = 0.01f;
+    const float HighestHop = 30;
+
+    /// <summary>Below this scale a card or the board draws nothing worth keeping clear.</summary>
+    const float Seen = 0.01f;
 
     /// <summary>
     /// What the board and the cards that show cover of the screen, each card from where it rests on the layer's line to the
@@ -70,17 +73,20 @@ public static class Hints
     /// </summary>
     static Box? Covered(WorldLayer layer, Widget[] cards, Widget board)
     {
-        var covered = board.Scale.X < Seen ? (Box?)null : Drawn(board, board.LocalPosition);
-        foreach (var card in cards.Where(card => card.Scale.X >= Seen))
+        // Runs every frame, so it goes through the cards by hand rather than filtering them.
+        var covered = board.Scale.X < Seen ? (Box?)null : Sized(board, board.LocalPosition);
+        foreach (var card in cards)
         {
-            var box = Drawn(card, card.LocalPosition with { Y = 0 });
+            if (card.Scale.X < Seen) continue;
+            var box = Sized(card, card.LocalPosition with { Y = 0 });
             box = box with { Top = box.Top + HighestHop };
             covered = covered?.Union(box) ?? box;
         }
         return covered is { } area ? PopUpLayout.InView(layer, area) : null;
     }
 
-    static Box Drawn(Widget part, Vec2 at) => Box.Around(at + part.Bounds.Centre * part.Scale.X, part.Bounds.Size * part.Scale.X);
+    /// <summary>What a part covers of its layer at its present size, were it at the given place.</summary>
+    static Box Sized(Widget part, Vec2 at) => Box.Around(at + part.Bounds.Centre * part.Scale.X, part.Bounds.Size * part.Scale.X);
 
     static Widget Card(string artifact, float x) => new($"{artifact} card", at: (x, 0), scale: 0)
     {
@@ -117,12 +123,11 @@ public static class Hints
         var bubble = new WorldLayer("Bubble", order: Order, scale: scale / Picture.PixelsPerUnit)
         {
             new Widget(at: sheet.Centre, size: sheet.Size) { new Image("story_b/hints/note") },
-            Make.Image("story_b/hints/note_tail", at: (0, 10)),
+            Make.Image("story_b/hints/note_tail", at: (0, 10)).As(out var tail),
             Paper.Text("", (0, size.Y - 38), (size.X - 70, 46), 34, Heading).Label(out var title),
             Paper.Text("", (0, size.Y / 2 - 14), size - (100, 94), 30, align: Align.Left).Label(out var body),
         };
-        // Down to the tip of its tail, which is where it stands.
-        shown.Add(() => PopUpLayout.InView(bubble, sheet with { Bottom = 0 }));
+        shown.Add(() => PopUpLayout.InView(bubble, sheet.Union(Sized(tail, tail.LocalPosition))));
         return new(type, at, scale: 0)
         {
             bubble,
