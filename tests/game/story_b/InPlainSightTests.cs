@@ -172,7 +172,7 @@ public class InPlainSightTests
     static void ExpectApart(Playthrough game, string popUpName, List<Widget> readable, string where)
     {
         var popUp = (Widget)game.Find(popUpName);
-        game.Expect(popUp.WorldScale.X > 0.5f && readable.Any(widget => OnScreen(widget).Width > 1), $"\"{popUpName}\" and what it must spare to show {where}");
+        game.Expect(popUp.WorldScale.X > 0.5f, $"\"{popUpName}\" to show {where}");
         for (var i = 0; i < 15; i++, game.Wait(0.1))
         {
             var shown = OnScreen(popUp);
@@ -197,6 +197,7 @@ public class InPlainSightTests
             game.Until($"the morning of day {day}", () => Player2_Time_Manager.Remain_Days == 4 - day && !Player2_Start_Manager.Moving_Stop, 40);
             game.Wait(1);
             game.ExpectEqual(Language_Set.Object_Click_Bed.Localised(), game.The<Achi_Ui>().TM.Text, "the sheet of the night before");
+            game.Expect(game.Find("Using_Bed").Scale.X > 0.95f, $"the tip to be back on the morning of day {day}");
             ExpectApart(game, "Close message", tip, $"on the morning of day {day}");
             villager.CloseMessage();
         }
@@ -216,6 +217,7 @@ public class InPlainSightTests
             game.ClickWorld(battery.spriterender.Bounds.Centre);
             game.Until("the item panel", () => game.Find("Item panel").Scale.X > 1);
             game.Expect(Player2_Inventory_Manager.Has("Battery"), "the battery to be taken");
+            game.Expect(game.Find("Board").Scale.X > 0.95f && game.Find("Powder card").Scale.X > 0.95f, "the board and its cards to have grown in");
             ExpectApart(game, "Item panel", Readable(game, "Artifacts"), "on the roof");
             return;
         }
