@@ -164,6 +164,65 @@ public class InPlainSightTests
         }
     }
 
+    /// <summary>Whatever of a hint or a board can draw: its pictures and its texts.</summary>
+    static List<Widget> Readable(Playthrough game, string name) =>
+        [.. game.Find(name).Tree().OfType<Widget>().Where(widget => widget.Components.Any(each => each is Image or Label))];
+
+    /// <summary>For a second and a half, as the pop-up settles: it is on the screen, clear of her and of what shows beside it.</summary>
+    static void ExpectApart(Playthrough game, string popUpName, List<Widget> readable, string where)
+    {
+        var popUp = (Widget)game.Find(popUpName);
+        game.Expect(popUp.WorldScale.X > 0.5f, $"\"{popUpName}\" to show {where}");
+        for (var i = 0; i < 15; i++, game.Wait(0.1))
+        {
+            var shown = OnScreen(popUp);
+            game.Expect(Screen.Bounds.Contains(shown) && !Covers(shown, OnScreen(game, Player)), $"\"{popUpName}\" to be on the screen and clear of her {where}");
+            foreach (var widget in readable.Where(widget => widget.IsActiveInScene && Covers(shown, OnScreen(widget))))
+                game.Expect(false, $"\"{popUpName}\" to be clear of \"{widget.Path}\" {where}");
+        }
+    }
+
+    [Fact]
+    public void TheSheetThatSendsHerToBedSparesTheTipThatComesBackInTheMorning()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var (villager, tip) = (new Villager(game), Readable(game, "Using_Bed"));
+        foreach (var day in new[] { 2, 3 })
+        {
+            Player2_Time_Manager.Hour = Player2_Time_Manager.LastHour;
+            game.Until("her to be carried home", () => GameManager_.Home3 && !Player2_Start_Manager.Moving_Stop, 30);
+            var bed = villager.Thing("Bed");
+            villager.Approach(bed);
+            game.ClickWorld(bed.Owner.Components.OfType<Collider>().First(area => area.IsTrigger).Bounds.Centre);
+            game.Until($"the morning of day {day}", () => Player2_Time_Manager.Remain_Days == 4 - day && !Player2_Start_Manager.Moving_Stop, 40);
+            game.Wait(1);
+            game.ExpectEqual(Language_Set.Object_Click_Bed.Localised(), game.The<Achi_Ui>().TM.Text, "the sheet of the night before");
+            game.Expect(game.Find("Using_Bed").Scale.X > 0.95f, $"the tip to be back on the morning of day {day}");
+            ExpectApart(game, "Close message", tip, $"on the morning of day {day}");
+            villager.CloseMessage();
+        }
+    }
+
+    [Fact]
+    public void TheItemPanelSparesTheArtifactsBoardOnTheRoof()
+    {
+        for (var seed = 1; ; seed++)
+        {
+            Assert.True(seed < 40, "No seed put a battery on the roof.");
+            using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = seed });
+            if (game.All<Object_Event>().FirstOrDefault(thing => thing.Object_Type == "Battery" && thing.Owner.Y > 9.5f) is not { } battery) continue;
+            var villager = new Villager(game);
+            villager.Approach(battery);
+            game.Wait(1.5);
+            game.ClickWorld(battery.spriterender.Bounds.Centre);
+            game.Until("the item panel", () => game.Find("Item panel").Scale.X > 1);
+            game.Expect(Player2_Inventory_Manager.Has("Battery"), "the battery to be taken");
+            game.Expect(game.Find("Board").Scale.X > 0.95f && game.Find("Powder card").Scale.X > 0.95f, "the board and its cards to have grown in");
+            ExpectApart(game, "Item panel", Readable(game, "Artifacts"), "on the roof");
+            return;
+        }
+    }
+
     [Fact]
     public void TheTipOnBedAndDoorGoesWhenTheBedCarriesHerOffAndComesBackInTheMorning()
     {

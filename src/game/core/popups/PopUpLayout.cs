@@ -16,20 +16,23 @@ public sealed class PopUpLayout : Behaviour
 
     /// <summary>
     /// Screen areas in pixels from the middle of the screen, or null when there is nothing there: the player and the like,
-    /// which a pop-up covers only where nothing else is left, and then as little as it can.
+    /// which a pop-up covers only where no place on the screen spares them, and then as little as it can.
     /// </summary>
     public IReadOnlyList<Func<Box?>> KeepClear { get; init; } = [];
 
-    /// <summary>Other pop-ups that it would rather not cover, as the achievement banner, which comes and goes by itself.</summary>
+    /// <summary>
+    /// Other pop-ups that it would rather not cover, as the achievement banner, which comes and goes by itself, or a hint that
+    /// stands in the world.
+    /// </summary>
     public IReadOnlyList<Func<Box?>> Others { get; init; } = [];
 
     /// <summary>The like of <see cref="KeepClear"/> for what it may sooner cover than anything else: the edge of a bar.</summary>
     public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
 
-    /// <summary>How much worse it is to cover each than what is kept rather clear.</summary>
-    const float Kept = 100, PopUp = 10;
+    /// <summary>What lies in the way, from what is spared first to what is covered sooner than anything else.</summary>
+    enum Rank { Kept, PopUp, Rather }
 
-    readonly List<(Box Area, float Weight)> taken = [];
+    readonly List<(Box Area, Rank Rank)> taken = [];
 
     /// <summary>Where a thing of the world is on the screen, in pixels from its middle.</summary>
     public static Box OnScreen(Box world)
@@ -42,6 +45,16 @@ public sealed class PopUpLayout : Behaviour
     public static Box OnScreen(Widget widget) =>
         Spanned(widget.ToScreen((widget.Bounds.Left, widget.Bounds.Bottom)), widget.ToScreen((widget.Bounds.Right, widget.Bounds.Top)));
 
+    /// <summary>
+    /// Where a part of a layer of widgets is on the screen, in pixels from its middle, while any of it is drawn there, or null.
+    /// The part is in the layer's own units, so that what bobs or hops within it does not shake what keeps clear of it.
+    /// </summary>
+    public static Box? InView(Widget layer, Box part)
+    {
+        var box = Spanned(layer.ToScreen((part.Left, part.Bottom)), layer.ToScreen((part.Right, part.Top)));
+        return box is { Width: >= 1, Height: >= 1 } && box.Overlaps(Box.Around(Vec2.Zero, Screen.Size)) ? box : null;
+    }
+
     static Box Spanned(Vec2 a, Vec2 b)
     {
         var (low, high) = (a - Screen.Centre, b - Screen.Centre);
@@ -51,30 +64,31 @@ public sealed class PopUpLayout : Behaviour
     protected override void OnLateFrame()
     {
         taken.Clear();
-        Take(KeepClear, Kept);
-        Take(Others, PopUp);
-        Take(RatherClear, 1);
+        Take(KeepClear, Rank.Kept);
+        Take(Others, Rank.PopUp);
+        Take(RatherClear, Rank.Rather);
 
         // A hidden one finds where it would open, and is no obstacle until it does.
         foreach (var popUp in PopUps)
         {
             var shown = popUp.Showing;
             popUp.Aim = Place(popUp);
-            if (shown) taken.Add((popUp.Covers(popUp.Aim), PopUp));
+            if (shown) taken.Add((popUp.Covers(popUp.Aim), Rank.PopUp));
             popUp.Move(shown);
         }
     }
 
-    void Take(IReadOnlyList<Func<Box?>> areas, float weight)
+    void Take(IReadOnlyList<Func<Box?>> areas, Rank rank)
     {
         foreach (var area in areas)
-            if (area() is { } box) taken.Add((box, weight));
+            if (area() is { } box) taken.Add((box, rank));
     }
 
     /// <summary>
     /// Its own place if that is free, else the free place nearest to it just above or below something in the way, straight
     /// above or below its own or, to spare the player or another pop-up, against a side of the screen. Where the screen has
-    /// no such place, the one that covers least of those, and then of what it would rather keep clear.
+    /// no such place, the one that covers least of her and the like, then of the other pop-ups, and then of what it would
+    /// rather keep clear.
     /// </summary>
     Vec2 Place(PopUpPlace popUp)
     {
@@ -98,28 +112,29 @@ public sealed class PopUpLayout : Behaviour
         {
             var covers = popUp.Covers(at);
             if (!Room.Contains(covers)) return;
-            var score = new Score(Hidden(covers, heavy: true), at.X != home.X, Hidden(covers, heavy: false), at.DistanceTo(home));
+            var score = new Score(Hidden(covers, Rank.Kept), Hidden(covers, Rank.PopUp), at.X != home.X, Hidden(covers, Rank.Rather), at.DistanceTo(home));
             if (found && !score.IsBetterThan(bestScore)) return;
             (best, bestScore, found) = (at, score, true);
         }
     }
 
-    /// <summary>How much of what lies in the way a place covers, each part by its weight: the heavy ones, or the rest.</summary>
-    float Hidden(Box covers, bool heavy)
+    /// <summary>How much of what lies in the way, of one rank, a place covers.</summary>
+    float Hidden(Box covers, Rank rank)
     {
         var sum = 0f;
-        foreach (var (area, weight) in taken)
-            if (weight > 1 == heavy && area.Grown(Gap - 1, Gap - 1).Intersection(covers) is { Width: > 0, Height: > 0 } part)
-                sum += part.Width * part.Height * weight;
+        foreach (var (area, of) in taken)
+            if (of == rank && area.Grown(Gap - 1, Gap - 1).Intersection(covers) is { Width: > 0, Height: > 0 } part)
+                sum += part.Width * part.Height;
         return sum;
     }
 
-    /// <summary>What a place is judged by, in this order: what it covers, whether it leaves its own column, what it covers
-    /// that it may, and how far it is from its own place.</summary>
-    readonly record struct Score(float Covered, bool Aside, float RatherCovered, float Distance)
+    /// <summary>What a place is judged by, in this order: how much of her and the like it covers, how much of the other
+    /// pop-ups, whether it leaves its own column, what it covers that it may, and how far it is from its own place.</summary>
+    readonly record struct Score(float KeptCovered, float Covered, bool Aside, float RatherCovered, float Distance)
     {
         public bool IsBetterThan(Score other) =>
-            Covered != other.Covered ? Covered < other.Covered
+            KeptCovered != other.KeptCovered ? KeptCovered < other.KeptCovered
+            : Covered != other.Covered ? Covered < other.Covered
             : Aside != other.Aside ? !Aside
             : RatherCovered != other.RatherCovered ? RatherCovered < other.RatherCovered
             : Distance < other.Distance;

@@ -27,6 +27,9 @@ public sealed class Shell
     /// <summary>What else on the screen the pop-ups keep clear of, besides the achievement banner and the player.</summary>
     public IReadOnlyList<Func<Box?>> KeepClear { get; init; } = [];
 
+    /// <summary>What else the pop-ups keep clear of as they keep clear of one another, besides the achievement banner.</summary>
+    public IReadOnlyList<Func<Box?>> Others { get; init; } = [];
+
     /// <summary>What the pop-ups keep clear of if they can, but sooner cover than anything else.</summary>
     public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
 
@@ -79,7 +82,7 @@ public sealed class Shell
         {
             PopUps = [message, .. PopUps],
             KeepClear = [.. Player is null ? [] : new[] { player }, .. KeepClear],
-            Others = [AchievementBanner.Covers],
+            Others = [AchievementBanner.Covers, .. Others],
             RatherClear = RatherClear,
         };
     }

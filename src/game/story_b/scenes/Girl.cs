@@ -19,20 +19,29 @@ public static class Girl
     }
 
     /// <summary>The outer thirds of the screen. The middle one stays free for tapping what is beside her.</summary>
-    public static ScreenLayer Controls(out SceneObject left, out SceneObject right) => new("Direction controls", Stacking.Controls - 1)
+    /// <param name="arrows">Where the arrow of each is on the screen while it shows, as far as it sways.</param>
+    public static ScreenLayer Controls(out SceneObject left, out SceneObject right, out Func<Box?>[] arrows)
     {
-        new Player2_Move().As(out var move),
-        (left = Control("Left_Button", -1, move.Left_Button, move.Stop)),
-        (right = Control("Right_Button", 1, move.Right_Button, move.Stop)),
-    };
+        var move = new Player2_Move();
+        left = Control("Left_Button", -1, move.Left_Button, move.Stop, out var leftArrow);
+        right = Control("Right_Button", 1, move.Right_Button, move.Stop, out var rightArrow);
+        arrows = [leftArrow, rightArrow];
+        return new("Direction controls", Stacking.Controls - 1) { move, left, right };
+    }
 
-    static Widget Control(string name, int side, Action hold, Action release) =>
-        new(name, at: (side * Screen.Size.X / 3, 0), size: (Screen.Size.X / 3, Screen.Size.Y))
+    static Widget Control(string name, int side, Action hold, Action release, out Func<Box?> shown)
+    {
+        var (at, sway) = (new Vec2(side * 230, -110), new Vec2(side * 8, 0));
+        var control = new Widget(name, at: (side * Screen.Size.X / 3, 0), size: (Screen.Size.X / 3, Screen.Size.Y))
         {
             new PointerTarget { Down = hold, Up = release },
-            Make.Image("story_b/hud/walk_arrow", at: (side * 230, -110), rotation: side < 0 ? 180 : 0, tint: Colour.White.WithAlpha(0.6f))
-                .With(new ShownWhile(() => !Player2_Start_Manager.Moving_Stop), IdleMotion.Bob((side * 8, 0), 1.6f).From(0)),
+            Make.Image("story_b/hud/walk_arrow", at, rotation: side < 0 ? 180 : 0, tint: Colour.White.WithAlpha(0.6f))
+                .With(new ShownWhile(() => !Player2_Start_Manager.Moving_Stop), IdleMotion.Bob(sway, 1.6f).From(0)).As(out var arrow),
         };
+        shown = () => arrow.Scale.X < 0.01f ? null
+            : PopUpLayout.InView(control, Box.Around(at, arrow.Bounds.Size * arrow.Scale.X).Grown(MathF.Abs(sway.X), 0));
+        return control;
+    }
 
     static SceneObject Figure(SceneObject girl) => girl.With(
         new Figure(order: 2),

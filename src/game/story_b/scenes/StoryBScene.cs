@@ -21,7 +21,7 @@ public static class StoryBScene
         var hud = new Hud(girl, village.Car, camera, daylight);
         camera.Add(new AboveTheItemBar { Lens = view, Bar = hud.ItemBar });
         var finale = new Finale();
-        var controls = Girl.Controls(out var left, out var right);
+        var controls = Girl.Controls(out var left, out var right, out var arrows);
         var opening = Opening(village, hud, view, out var tips);
 
         var ending = new Clear_Manager
@@ -38,7 +38,8 @@ public static class StoryBScene
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
             PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
-            KeepClear = [() => Driven(village.Car)], RatherClear = [() => Hud.ItemBarArea], EndingRuns = () => ending.TakesOver,
+            KeepClear = [() => Driven(village.Car)], Others = village.HintAreas, RatherClear = [() => Hud.ItemBarArea, .. arrows],
+            EndingRuns = () => ending.TakesOver,
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),

@@ -7,6 +7,9 @@ public sealed class Village
     public readonly SceneObject[] Batteries = [Indoors.PickUp("Battery"), Indoors.PickUp("Battery"), Indoors.PickUp("Battery")];
     public readonly Object_Event[] Shelves;
 
+    /// <summary>Where the hint bubbles and the artifacts' board are on the screen while they show.</summary>
+    public readonly Func<Box?>[] HintAreas;
+
     public Village(SceneObject girl, Camera camera, Light sun)
     {
         Root = new SceneObject("Village")
@@ -23,10 +26,11 @@ public sealed class Village
                 .With(new SoundSource("effects/fuel_pump") { Loops = true, PlaysAtOnce = true, Volume = 0 }).As(out var pump),
             BlueCar.Build((11.6, -1.65), girl, camera, pump, out Car),
             Batteries,
-            Hints.Bubbles(),
-            Hints.ArtifactCards(out Board),
+            Hints.Bubbles(out var bubbles),
+            Hints.ArtifactCards(out Board, out var board),
             new SceneObject("Roof", at: (-10.15, 11.1)).As(out var roof),
         };
         girl.Add(Hints.GuideArrow(roof));
+        HintAreas = [.. bubbles, board];
     }
 }
