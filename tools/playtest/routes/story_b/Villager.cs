@@ -46,9 +46,19 @@ public sealed class Villager(Playthrough game)
     public void Tap(Object_Event thing)
     {
         Approach(thing);
-        game.ClickWorld(thing.Owner.Components.OfType<Collider>().First(area => area.IsTrigger).Bounds.Centre);
+        game.ClickWorld(OpenSpot(thing));
         game.Wait(0.3);
         CloseMessage();
+    }
+
+    /// <summary>Shares of a tap area, middle first, where a player might touch it.</summary>
+    static readonly Vec2[] Spots = [.. from x in new[] { 0.5f, 0.3f, 0.7f, 0.15f, 0.85f } from y in new[] { 0.5f, 0.3f, 0.7f } select new Vec2(x, y)];
+
+    /// <summary>A spot of a thing where nothing else that she could tap lies too: the car where it does not stand before the well.</summary>
+    Vec2 OpenSpot(Object_Event thing)
+    {
+        var others = game.All<Object_Event>().Where(other => other != thing && other.IsOutlined).Select(other => other.TapArea).ToList();
+        return Spots.Select(thing.TapArea.At).FirstOrDefault(spot => !others.Any(area => area.Contains(spot)), thing.TapArea.Centre);
     }
 
     public void Approach(Object_Event thing)
