@@ -162,7 +162,8 @@ public class InPlainSightTests
     {
         using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = 1 });
         var (villager, car, mostCovered) = (new Villager(game), GameManager_.Car_, MostCovered());
-        var (covered, tapped) = (new Dictionary<string, int>(), 0);
+        var (covered, tapped, fadedWithHerInside) = (new Dictionary<string, int>(), 0, 0);
+        game.Stepped += () => fadedWithHerInside += GameManager_.Car && car.Get<Sprite>().ShownAlpha < 1 ? 1 : 0;
         foreach (var name in names.Split(' '))
         {
             var (thing, answer) = (Named(game, name), BehindTheCar[name]);
@@ -198,6 +199,9 @@ public class InPlainSightTests
         // Before the vase at the end of the second house the car can stand by a sliver at most, as near to the house as she may leave it.
         const float Sliver = 0.4f;
         Assert.DoesNotContain(covered, each => each.Value == 0 && mostCovered(Named(game, each.Key)) > Sliver);
+
+        // She sits between its seats and its body, which a car faded as one would not show.
+        Assert.Equal(0, fadedWithHerInside);
     }
 
     /// <summary>Steps either side of a thing, each moved out of a no-parking zone to where she may get out nearest to it.</summary>

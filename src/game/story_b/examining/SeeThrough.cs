@@ -29,8 +29,10 @@ public sealed class SeeThrough : Behaviour
         others = [.. root.All<Object_Event>().Where(other => other != Front)];
     }
 
-    // After the outlines of this frame are known.
-    protected override void OnLateFrame() => fade.Alpha = fade.Alpha.StepTo(HidesSomething() ? Faded : 1, FadeSpeed * Clock.Delta);
+    // After the outlines of this frame are known. Where nothing may be tapped, as when she has got into the car, it is whole at
+    // once, since she sits inside it, between its seats and its body.
+    protected override void OnLateFrame() => fade.Alpha =
+        GameManager_.Touch_Possible ? fade.Alpha.StepTo(HidesSomething() ? Faded : 1, FadeSpeed * Clock.Delta) : 1;
 
     bool HidesSomething()
     {
