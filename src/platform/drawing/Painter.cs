@@ -9,6 +9,8 @@ public sealed class Painter : IDisposable
     /// <summary>Frames between two looks at what is about to come into view.</summary>
     const int LookAheadInterval = 8;
 
+    const float Invisible = 1 / 255f, Opaque = 1 - 0.5f / 255;
+
     readonly TextureCache textures;
     readonly SpritePainter sprites;
     readonly WidgetPainter widgets;
@@ -16,6 +18,7 @@ public sealed class Painter : IDisposable
     readonly List<(int Order, int Serial, object Item)> sorted = [];
     readonly Occlusion occlusion = new();
     readonly List<int> marks = [];
+    readonly List<Opacity> fadedGroups = [];
     Scene? sketched;
     int sketchedNewcomers;
     long frame;
@@ -158,12 +161,37 @@ public sealed class Painter : IDisposable
             }
             marks.Reverse();
         }
+        fadedGroups.Clear();
         for (var i = 0; i < sorted.Count; i++)
         {
             if (sorted[i].Item is WidgetLayer layer) widgets.Draw(layer, view);
-            else sprites.Draw((Drawable)sorted[i].Item, view, occlusion, occlusion is null ? 0 : marks[i]);
+            else if (FadedGroup((Drawable)sorted[i].Item, view) is { } group) DrawGroup(group, i, view, occlusion);
+            else sprites.Draw((Drawable)sorted[i].Item, view, occlusion, MarkOf(i, occlusion));
         }
         sprites.Flush();
+    }
+
+    int MarkOf(int index, Occlusion? occlusion) => occlusion is null ? 0 : marks[index];
+
+    static Opacity? FadedGroup(Drawable drawable, in Viewport view) =>
+        view.Canvas is not null && drawable.Group is { Enabled: true, Alpha: < Opaque } group ? group : null;
+
+    /// <summary>
+    /// Draws all the pictures that fade together, where the hindmost of them stands, and fades them as one. Something else that is
+    /// ordered among them is drawn in front of them all while they are faded.
+    /// </summary>
+    void DrawGroup(Opacity group, int first, in Viewport view, Occlusion? occlusion)
+    {
+        if (fadedGroups.Contains(group)) return;
+        fadedGroups.Add(group);
+        if (group.Alpha < Invisible) return;
+        var area = ((Drawable)sorted[first].Item).Bounds;
+        for (var i = first + 1; i < sorted.Count; i++)
+            if (sorted[i].Item is Drawable { Group: var other } member && other == group) area = area.Union(member.Bounds);
+        sprites.BeginFade(area, group.Alpha, view);
+        for (var i = first; i < sorted.Count; i++)
+            if (sorted[i].Item is Drawable { Group: var other } member && other == group) sprites.Draw(member, view, occlusion, MarkOf(i, occlusion));
+        sprites.EndFade(view);
     }
 
     /// <summary>

@@ -37,7 +37,7 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     /// <summary>Adds to the occlusion what a thing paints over opaquely. Only plain sprites and backdrops are counted.</summary>
     public void Hide(Drawable drawable, in Viewport view, Occlusion occlusion)
     {
-        if (drawable is Figure or Particles || drawable.Alpha < Opaque) return;
+        if (drawable is Figure or Particles || drawable.ShownAlpha < Opaque) return;
         hiding = occlusion;
         Draw(drawable, view);
         hiding = null;
@@ -93,23 +93,31 @@ sealed class SpritePainter(TextureCache textures) : IDisposable
     void DrawFigure(Figure figure, in Viewport view)
     {
         // Limbs overlap, so a fading figure is drawn whole first and faded as one.
-        var canvas = figure.Alpha < 1 - Invisible ? view.Canvas : null;
-        if (canvas is not null)
-        {
-            Flush();
-            groupPaint.Color = figure.Colour.ToSkia();
-            canvas.ResetMatrix();
-            var area = view.ToDevice(Affine.Identity).Apply(figure.Bounds.Grown(0.2f, 0.2f));
-            canvas.SaveLayer(new SKRect(area.Left, area.Bottom, area.Right, area.Top), groupPaint);
-        }
+        var fades = figure.Alpha < 1 - Invisible && view.Canvas is not null;
+        if (fades) BeginFade(figure.Bounds, figure.Alpha, view);
 
         figure.SortParts();
         if (OutlineOf(figure) is { } outline) DrawParts(figure, outline, view);
         DrawParts(figure, null, view);
 
-        if (canvas is null) return;
+        if (fades) EndFade(view);
+    }
+
+    /// <summary>Sends what is drawn next, over the given part of the world, to a layer that <see cref="EndFade"/> lays down faded.</summary>
+    public void BeginFade(Box world, float alpha, in Viewport view)
+    {
+        var canvas = view.Canvas!;
         Flush();
-        canvas.Restore();
+        groupPaint.Color = Colour.White.WithAlpha(alpha).ToSkia();
+        canvas.ResetMatrix();
+        var area = view.ToDevice(Affine.Identity).Apply(world.Grown(0.2f, 0.2f));
+        canvas.SaveLayer(new SKRect(area.Left, area.Bottom, area.Right, area.Top), groupPaint);
+    }
+
+    public void EndFade(in Viewport view)
+    {
+        Flush();
+        view.Canvas!.Restore();
     }
 
     void DrawParts(Figure figure, Outline? outline, in Viewport view)

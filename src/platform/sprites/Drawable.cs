@@ -26,5 +26,15 @@ public abstract class Drawable : Graphic
     /// <summary>True when something else draws it: a figure its limbs, a layer its widgets.</summary>
     internal bool IsDrawnByOther { get; private protected set; }
 
-    private protected override void Created() => Scene.Drawables.Add(this);
+    /// <summary>What fades it together with the other pictures of a thing, if anything does.</summary>
+    internal Opacity? Group { get; private set; }
+
+    /// <summary>How opaque it is seen: its own alpha, and that of what fades it with others.</summary>
+    public float ShownAlpha => Group is { Enabled: true } group ? group.Alpha * Alpha : Alpha;
+
+    private protected override void Created()
+    {
+        Group = Owner.FindAbove<Opacity>();
+        Scene.Drawables.Add(this);
+    }
 }

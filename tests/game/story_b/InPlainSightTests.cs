@@ -79,12 +79,149 @@ public class InPlainSightTests
         Assert.True(tapped >= 12 + 4 + 12, $"Only {tapped} taps were made.");
     }
 
+    /// <summary>
+    /// How each thing that the parked car can stand before answers a tap in a fresh village: taken before the tap, it gives the
+    /// check of what the tap must have done. The vase at the end of the second house is named by its object.
+    /// </summary>
+    static readonly Dictionary<string, Func<Func<bool>>> BehindTheCar = new()
+    {
+        ["Direction1"] = Turns(() => O_X_Direction.Quiz1),
+        ["Direction2"] = Turns(() => O_X_Direction.Quiz2),
+        ["Direction3"] = Turns(() => O_X_Direction.Quiz3),
+        ["Locker"] = Either(Says(Language_Set.Object_Locked_Vault, Language_Set.Object_Opened_Vault), Gives("Key", () => Player2_Inventory_Manager.Key_Count)),
+        ["Crow"] = Says(Language_Set.Object_Scarecrow_What),
+        ["Vase5"] = Either(Says(Language_Set.Object_Vase), Gives("Fruit", () => Player2_Inventory_Manager.Fruit_Count)),
+        ["Shoes_Shelve"] = Either(Says(Language_Set.Object_Shoes_Shelve), Gives("Bird", () => Player2_Inventory_Manager.Bird_Count)),
+        ["Umbrella"] = Says(Language_Set.Object_Umbrella),
+        ["Well"] = Says(Language_Set.Object_Well),
+        ["GrassA"] = Says(Language_Set.Object_flower_garden),
+        ["GrassB"] = Says(Language_Set.Object_flower_garden),
+        ["GrassC"] = Says(Language_Set.Object_flower_garden),
+        ["Cloud"] = Says(Language_Set.Object_Cloud_Generator),
+        ["Cloud_Launcher"] = Says(Language_Set.Object_Lack_Charge),
+    };
+
+    static Func<Func<bool>> Says(params string[][] texts) => () => () => texts.Any(text => Achi_Ui.Text_Popup == text.Localised());
+
+    static Func<Func<bool>> Either(Func<Func<bool>> one, Func<Func<bool>> other) => () =>
+    {
+        var (first, second) = (one(), other());
+        return () => first() || second();
+    };
+
+    static Func<Func<bool>> Turns(Func<bool> face) => () =>
+    {
+        var before = face();
+        return () => face() != before;
+    };
+
+    static Func<Func<bool>> Gives(string item, Func<int> pending) => () =>
+    {
+        int Count() => pending() + Player2_Inventory_Manager.Inventory.Count(each => each == item);
+        var before = Count();
+        return () => Count() > before;
+    };
+
+    static readonly (float From, float To)[] NoParking = [(-33.5f, -22), (-17.2f, -3.54f)];
+
+    static bool MayPark(float x) => !NoParking.Any(zone => x > zone.From && x < zone.To);
+
+    static Object_Event Named(Playthrough game, string name) =>
+        game.The<Object_Event>(thing => thing.IsRunning && (thing.Owner.Name == name || thing.Object_Type == name));
+
+    /// <summary>All that is drawn of the car and its wheels.</summary>
+    static Box Car => Drawn(GameManager_.Car_.Parent!);
+
+    /// <summary>The most of a thing's tap area, in width, that the car can stand before anywhere that she may leave it.</summary>
+    static Func<Object_Event, float> MostCovered()
+    {
+        var (drawn, x) = (Car, GameManager_.Car_.X);
+        var (back, front) = (drawn.Left - x, drawn.Right - x);
+        var road = Enumerable.Range(0, 2200).Select(step => -57.5f + step * 0.05f).Where(MayPark).ToList();
+        var places = road.SelectMany(at => new[] { drawn with { Left = at + back, Right = at + front }, drawn with { Left = at - front, Right = at - back } }).ToList();
+        return thing => places.Max(car => car.Intersection(thing.TapArea) is { Width: > 0, Height: > 0 } part ? part.Width : 0);
+    }
+
+    [Fact]
+    public void TheParkedCarCanStandBeforeNothingElseThatSheCouldTap()
+    {
+        using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = 1 });
+        var (car, mostCovered) = (GameManager_.Car_, MostCovered());
+        var behind = game.All<Object_Event>().Where(thing => thing.IsRunning && thing.Owner != car && thing.spriterender.Order < car.Get<Sprite>().Order);
+        Assert.Equal(
+            BehindTheCar.Keys.Select(name => Named(game, name)).OrderBy(thing => thing.Owner.X),
+            behind.Where(thing => mostCovered(thing) > 0).OrderBy(thing => thing.Owner.X));
+    }
+
+    [Theory]
+    [InlineData("Direction1 Direction2 Direction3 Locker Crow")]
+    [InlineData("Vase5 Shoes_Shelve Umbrella")]
+    [InlineData("Well GrassA GrassB GrassC")]
+    [InlineData("Cloud Cloud_Launcher")]
+    public void WhereverTheCarIsParkedWhatItStandsBeforeIsSeenAndTakesItsTap(string names)
+    {
+        using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = 1 });
+        var (villager, car, mostCovered) = (new Villager(game), GameManager_.Car_, MostCovered());
+        var (covered, tapped, fadedWithHerInside) = (new Dictionary<string, int>(), 0, 0);
+        game.Stepped += () => fadedWithHerInside += GameManager_.Car && car.Get<Sprite>().ShownAlpha < 1 ? 1 : 0;
+        foreach (var name in names.Split(' '))
+        {
+            var (thing, answer) = (Named(game, name), BehindTheCar[name]);
+            covered[name] = 0;
+            foreach (var x in ParkingBeside(thing.Owner.X))
+            {
+                villager.ParkAt(x, within: 0.3f);
+                var where = $"{name} with the car at {car.X:0.00} facing {(car.Scale.X < 0 ? "left" : "right")}";
+                if (!thing.IsOutlined) villager.Approach(thing);
+                game.Wait(0.3);
+
+                // What is seen of it, its tap area where it has pictures: where the car stands before it, if it does, and one spot more.
+                var seen = thing.TapArea.Intersection(Drawn(thing.Owner));
+                var hidden = seen.Intersection(Car);
+                Vec2[] spots = hidden is { Width: > 0, Height: > 0 } ? [hidden.Centre, seen.At(Spots[tapped % Spots.Length])] : [seen.At(Spots[tapped % Spots.Length])];
+                foreach (var spot in spots)
+                {
+                    tapped++;
+                    if (Car.Contains(spot))
+                    {
+                        covered[name]++;
+                        Assert.True(car.Get<Sprite>().ShownAlpha < 0.5f, $"The car hides {where}.");
+                    }
+                    var answered = answer();
+                    game.ClickWorld(spot);
+                    game.Wait(0.4);
+                    Assert.False(GameManager_.Car, $"A tap on {where} at {spot} boarded the car.");
+                    Assert.True(answered(), $"{where} did not answer a tap at {spot}.");
+                    villager.CloseMessage();
+                }
+            }
+        }
+        // Before the vase at the end of the second house the car can stand by a sliver at most, as near to the house as she may leave it.
+        const float Sliver = 0.4f;
+        Assert.DoesNotContain(covered, each => each.Value == 0 && mostCovered(Named(game, each.Key)) > Sliver);
+
+        // She sits between its seats and its body, which a car faded as one would not show.
+        Assert.Equal(0, fadedWithHerInside);
+    }
+
+    /// <summary>Steps either side of a thing, each moved out of a no-parking zone to where she may get out nearest to it.</summary>
+    static IEnumerable<float> ParkingBeside(float x)
+    {
+        const float Margin = 0.5f;
+        return Enumerable.Range(-4, 9).Select(step => x + 0.75f * step).Select(at =>
+        {
+            if (MayPark(at - Margin) && MayPark(at + Margin)) return at;
+            var zone = NoParking.First(zone => at + Margin > zone.From && at - Margin < zone.To);
+            return at - zone.From < zone.To - at ? zone.From - Margin : zone.To + Margin;
+        }).Distinct();
+    }
+
     /// <summary>Her figure, or the car while she drives it.</summary>
     static Box Player => GameManager_.Car ? GameManager_.Car_.Get<Sprite>().Bounds : Girl.Get<Figure>().Bounds;
 
     /// <summary>All that is drawn of a thing and its parts.</summary>
-    static Box Drawn(SceneObject thing) =>
-        thing.Tree().SelectMany(each => each.Components.OfType<Sprite>()).Where(sprite => sprite.IsRunning).Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
+    static Box Drawn(SceneObject thing) => thing.Tree().SelectMany(each => each.Components.OfType<Sprite>())
+        .Where(sprite => sprite is { IsRunning: true, Bounds: { Width: > 0, Height: > 0 } }).Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
 
     [Fact]
     public void SheAndTheParkedCarStandClearOfTheBarWhereverSheIsPlayed()

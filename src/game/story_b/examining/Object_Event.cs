@@ -83,12 +83,25 @@ public sealed partial class Object_Event : Behaviour
         if (tap != Tap.PassedOn) other.Remove();
     }
 
+    /// <summary>Wears its outline now, so that a tap would reach it.</summary>
+    public bool IsOutlined => IsRunning && spriteoutline.Enabled;
+
+    /// <summary>Where a tap reaches it, in the world.</summary>
+    public Box TapArea => area.Bounds;
+
+    /// <summary>Faded, so that what is behind it is seen through it.</summary>
+    bool IsSeenThrough => spriterender.ShownAlpha < 1;
+
     /// <summary>
-    /// Where tap areas overlap, the tap is for the thing that is drawn in front, which is the one the player sees there:
-    /// a battery on the road, not the car parked over it.
+    /// Where tap areas overlap, the tap is for the thing that the player sees there: the one drawn in front, unless that one
+    /// has faded to let what is behind it be seen. So a battery on the road takes it, not the car parked over it, and so does
+    /// the battery slot that the faded car stands before.
     /// </summary>
     bool TakenInFront(Collider marker) => Scenes.Active.Root.All<Object_Event>().Any(other =>
-        other.spriterender.Order > spriterender.Order && other.IsRunning && other.spriteoutline.Enabled && other.area.Contains(marker.Owner.Position));
+        other != this && other.IsOutlined && other.area.Contains(marker.Owner.Position) && other.IsSeenOver(this));
+
+    bool IsSeenOver(Object_Event behind) =>
+        IsSeenThrough == behind.IsSeenThrough ? spriterender.Order > behind.spriterender.Order : behind.IsSeenThrough;
 
     void Examine()
     {

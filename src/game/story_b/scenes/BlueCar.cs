@@ -25,13 +25,18 @@ public static class BlueCar
         },
     });
 
-    /// <summary>The car with its wheels, its two buttons, and the walker that moves both it and the girl.</summary>
+    /// <summary>
+    /// The car with its wheels, its two buttons, and the walker that moves both it and the girl. Parked before something that
+    /// she could tap, it fades as one.
+    /// </summary>
     public static SceneObject Build(Vec2 at, SceneObject girl, Camera camera, SceneObject pump, out SceneObject car) => new("Blue car")
     {
         Chassis(at, out var gauge, out var exhaust).As(out car),
         Wheel(car, -0.92f).As(out var left),
         Wheel(car, 0.92f).As(out var right),
         GetOffButton(car, pump),
+        new Opacity(),
+        new SeeThrough { Front = car.Get<Object_Event>() },
         new Player2_Move_Manager
         {
             camera_ = camera, Touch = TouchMarker.Template, animator = girl.Get<AnimationMachine>(),

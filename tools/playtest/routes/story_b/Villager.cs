@@ -14,16 +14,17 @@ public sealed class Villager(Playthrough game)
 
     public void WalkTo(float x) => Steer(Girl, x, tolerance: 0.25f, stoppingWay: speed => speed * MathF.Abs(speed) / 12);
 
-    public void DriveTo(float x)
+    /// <param name="within">How near is near enough; the nearer, the more often she brakes and goes again.</param>
+    public void DriveTo(float x, float within = 0.6f)
     {
         if (!GameManager_.Car) Tap("Car");
         game.Until("her to sit in the car", () => GameManager_.Car, 1);
-        Steer(GameManager_.Car_, x, tolerance: 0.6f, stoppingWay: speed => speed);
+        Steer(GameManager_.Car_, x, tolerance: within, stoppingWay: speed => speed);
     }
 
-    public void ParkAt(float x)
+    public void ParkAt(float x, float within = 0.6f)
     {
-        DriveTo(x);
+        DriveTo(x, within);
         var button = game.Find("Get off");
         game.Until("the get-off button", () => button.Scale.X > 0.45f);
         game.ClickWorld(button.Position);
@@ -46,9 +47,20 @@ public sealed class Villager(Playthrough game)
     public void Tap(Object_Event thing)
     {
         Approach(thing);
-        game.ClickWorld(thing.Owner.Components.OfType<Collider>().First(area => area.IsTrigger).Bounds.Centre);
+        game.ClickWorld(OpenSpot(thing));
         game.Wait(0.3);
         CloseMessage();
+    }
+
+    /// <summary>Shares of a tap area, nearest the middle first, where a player might touch it.</summary>
+    static readonly Vec2[] Spots =
+        [.. (from x in Enumerable.Range(1, 19) from y in new[] { 0.5f, 0.3f, 0.7f } select new Vec2(x / 20f, y)).OrderBy(spot => spot.DistanceTo((0.5, 0.5)))];
+
+    /// <summary>A spot of a thing where nothing else that she could tap lies too: the car where it does not stand before the well.</summary>
+    Vec2 OpenSpot(Object_Event thing)
+    {
+        var others = game.All<Object_Event>().Where(other => other != thing && other.IsOutlined).Select(other => other.TapArea).ToList();
+        return Spots.Select(thing.TapArea.At).FirstOrDefault(spot => !others.Any(area => area.Contains(spot)), thing.TapArea.Centre);
     }
 
     public void Approach(Object_Event thing)

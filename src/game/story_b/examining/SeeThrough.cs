@@ -1,0 +1,53 @@
+namespace Pellumar.StoryB;
+
+/// <summary>
+/// Fades a thing that stands in front of something she could tap now, as the car she has parked before the battery slot, so that
+/// what is behind is seen; and there, while it is faded, the tap goes to what is seen through it (see <see cref="Object_Event"/>).
+/// It stands on the object whose <see cref="Opacity"/> fades the thing's pictures as one.
+/// </summary>
+public sealed class SeeThrough : Behaviour
+{
+    /// <summary>How much of it is still seen, faded: enough to tell it is there.</summary>
+    const float Faded = 0.35f;
+
+    /// <summary>Of alpha, a second.</summary>
+    const float FadeSpeed = 4;
+
+    /// <summary>The thing's own handler, whose sprite is the one that stands in front.</summary>
+    public required Object_Event Front;
+
+    Opacity fade = null!;
+    Sprite[] pictures = [];
+    Object_Event[] others = [];
+
+    protected override void OnFirstEnabled()
+    {
+        fade = Owner.Get<Opacity>();
+        pictures = [.. Owner.All<Sprite>()];
+        var root = Owner;
+        while (root.Parent is { } above) root = above;
+        others = [.. root.All<Object_Event>().Where(other => other != Front)];
+    }
+
+    // After the outlines of this frame are known. Where nothing may be tapped, as when she has got into the car, it is whole at
+    // once, since she sits inside it, between its seats and its body.
+    protected override void OnLateFrame() => fade.Alpha =
+        GameManager_.Touch_Possible ? fade.Alpha.StepTo(HidesSomething() ? Faded : 1, FadeSpeed * Clock.Delta) : 1;
+
+    bool HidesSomething()
+    {
+        var drawn = Drawn();
+        foreach (var other in others)
+            if (other.IsOutlined && other.spriterender.Order < Front.spriterender.Order && other.TapArea.Intersection(drawn) is { Width: > 0, Height: > 0 })
+                return true;
+        return false;
+    }
+
+    Box Drawn()
+    {
+        Box? all = null;
+        foreach (var picture in pictures)
+            if (picture is { IsRunning: true, Bounds: { Width: > 0, Height: > 0 } bounds }) all = all?.Union(bounds) ?? bounds;
+        return all ?? default;
+    }
+}
