@@ -172,8 +172,10 @@ public class InPlainSightTests
             {
                 villager.ParkAt(x, within: 0.3f);
                 var where = $"{name} with the car at {car.X:0.00} facing {(car.Scale.X < 0 ? "left" : "right")}";
-                if (!thing.IsOutlined) villager.Approach(thing);
-                game.Wait(0.3);
+                // A room is seen once she is in it and its house's front has gone.
+                var inARoom = thing.Owner.Y >= GrandmaHouse.Ground;
+                if (!thing.IsOutlined || inARoom) villager.Approach(thing);
+                game.Wait(inARoom ? 1 : 0.3);
 
                 // What is seen of it, its tap area where it has pictures: where the car stands before it, if it does, and one spot more.
                 var seen = thing.TapArea.Intersection(Drawn(thing.Owner));
@@ -202,6 +204,24 @@ public class InPlainSightTests
 
         // She sits between its seats and its body, which a car faded as one would not show.
         Assert.Equal(0, fadedWithHerInside);
+    }
+
+    [Fact]
+    public void TheParkedCarStaysWholeBeforeARoomThatItsHouseFrontHides()
+    {
+        using var game = StoryBShortcut.InTheVillage(new PlayOptions { Seed = 1 });
+        var (villager, car, umbrella) = (new Villager(game), GameManager_.Car_, Named(game, "Umbrella"));
+        villager.ParkAt(NoParking[1].To + 0.4f, within: 0.2f);
+        villager.WalkTo(NoParking[1].To);
+        game.Wait(1);
+        Assert.True(umbrella.IsOutlined && !GameManager_.Home, "She does not stand outside the house within reach of the umbrella.");
+        var before = umbrella.TapArea.Intersection(Car);
+        Assert.True(before is { Width: > 0, Height: > 0 }, "The car does not stand before the umbrella behind the front.");
+
+        Assert.Equal(1, car.Get<Sprite>().ShownAlpha);
+        game.ClickWorld(before.Centre);
+        game.Wait(0.4);
+        Assert.True(GameManager_.Car, "A tap on the car before the house front did not board it.");
     }
 
     /// <summary>Steps either side of a thing, each moved out of a no-parking zone to where she may get out nearest to it.</summary>

@@ -20,6 +20,9 @@ public sealed class SeeThrough : Behaviour
     Sprite[] pictures = [];
     Object_Event[] others = [];
 
+    /// <summary>The houses' fronts, which hide the rooms behind them until she goes in.</summary>
+    Sprite[] fronts = [];
+
     protected override void OnFirstEnabled()
     {
         fade = Owner.Get<Opacity>();
@@ -27,6 +30,7 @@ public sealed class SeeThrough : Behaviour
         var root = Owner;
         while (root.Parent is { } above) root = above;
         others = [.. root.All<Object_Event>().Where(other => other != Front)];
+        fronts = [.. root.All<Home_Manager>().Select(house => house.Owner.Find<Sprite>()).OfType<Sprite>()];
     }
 
     // After the outlines of this frame are known. Where nothing may be tapped, as when she has got into the car, it is whole at
@@ -38,9 +42,18 @@ public sealed class SeeThrough : Behaviour
     {
         var drawn = Drawn();
         foreach (var other in others)
-            if (other.IsOutlined && other.spriterender.Order < Front.spriterender.Order && other.TapArea.Intersection(drawn) is { Width: > 0, Height: > 0 })
+            if (other.IsOutlined && other.spriterender.Order < Front.spriterender.Order && InSight(other)
+                && other.TapArea.Intersection(drawn) is { Width: > 0, Height: > 0 })
                 return true;
         return false;
+    }
+
+    /// <summary>Whether it is seen but for this thing: not in a room whose house still shows its front, as she stands outside.</summary>
+    bool InSight(Object_Event thing)
+    {
+        foreach (var front in fronts)
+            if (front.Alpha > Faded && front.Order > thing.spriterender.Order && front.Bounds.Contains(thing.TapArea.Centre)) return false;
+        return true;
     }
 
     Box Drawn()
