@@ -10,6 +10,9 @@ public sealed class SeeThrough : Behaviour
     /// <summary>How much of it is still seen, faded: enough to tell it is there.</summary>
     const float Faded = 0.35f;
 
+    /// <summary>A house's front still hides the room behind it while it is more than this much there.</summary>
+    const float FrontHides = 0.5f;
+
     /// <summary>Of alpha, a second.</summary>
     const float FadeSpeed = 4;
 
@@ -27,8 +30,7 @@ public sealed class SeeThrough : Behaviour
     {
         fade = Owner.Get<Opacity>();
         pictures = [.. Owner.All<Sprite>()];
-        var root = Owner;
-        while (root.Parent is { } above) root = above;
+        var root = Scenes.Active.Root;
         others = [.. root.All<Object_Event>().Where(other => other != Front)];
         fronts = [.. root.All<Home_Manager>().Select(house => house.Owner.Find<Sprite>()).OfType<Sprite>()];
     }
@@ -52,7 +54,7 @@ public sealed class SeeThrough : Behaviour
     bool InSight(Object_Event thing)
     {
         foreach (var front in fronts)
-            if (front.Alpha > Faded && front.Order > thing.spriterender.Order && front.Bounds.Contains(thing.TapArea.Centre)) return false;
+            if (front.Alpha > FrontHides && front.Order > thing.spriterender.Order && front.Bounds.Contains(thing.TapArea.Centre)) return false;
         return true;
     }
 
