@@ -35,10 +35,11 @@ public sealed class SeeThrough : Behaviour
         fronts = [.. root.All<Home_Manager>().Select(house => house.Owner.Find<Sprite>()).OfType<Sprite>()];
     }
 
-    // After the outlines of this frame are known. Where nothing may be tapped, as when she has got into the car, it is whole at
-    // once, since she sits inside it, between its seats and its body.
+    // After the outlines of this frame are known. Once she has got into the car it is whole at once, since she sits inside it,
+    // between its seats and its body. Anywhere else it comes back as it faded: while play stands still nothing wears an outline,
+    // so it steps back then too.
     protected override void OnLateFrame() => fade.Alpha =
-        GameManager_.Touch_Possible ? fade.Alpha.StepTo(HidesSomething() ? Faded : 1, FadeSpeed * Clock.Delta) : 1;
+        GameManager_.Car ? 1 : fade.Alpha.StepTo(HidesSomething() ? Faded : 1, FadeSpeed * Clock.Delta);
 
     bool HidesSomething()
     {

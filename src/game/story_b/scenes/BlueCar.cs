@@ -8,6 +8,9 @@ public static class BlueCar
     /// <summary>The order of the parts drawn over its body: the wheels and the fuel gauge.</summary>
     public const int FrontOrder = 1;
 
+    /// <summary>Its get-off button and its horn answer clicks, so they stand in front of every hint bubble.</summary>
+    public const int ButtonOrder = Hints.Order + 1;
+
     static Template HeartPuff => new(() => new SceneObject("Heart puff")
     {
         new Particles("story_b/car/heart_puff", order: 1)
@@ -67,7 +70,7 @@ public static class BlueCar
         {
             new BoxCollider((0.8, 0.8)) { IsTrigger = true },
             new Siren_Script { Siren = "effects/horn" },
-            Make.Sprite("story_b/car/horn", order: Hints.Order, scale: 0.8f, lit: false).With(new ShownWhile(() => GameManager_.Car)),
+            Make.Sprite("story_b/car/horn", order: ButtonOrder, scale: 0.8f, lit: false).With(new ShownWhile(() => GameManager_.Car)),
         },
     }.Examined("Car", reach: (2.4, 1.5), kind: "Car", area: new Box(-1.7f, -0.95f, 1.55f, 0.95f));
 
@@ -95,6 +98,6 @@ public static class BlueCar
             Take_Off_Button = button, Take_Off_Rect = button, Take_Off_Box = area, Take_off_Text = caption,
         });
         button.Add(new Take_Off_Box { car_status = car.Get<Car_Status>() });
-        return new("Car button", order: Hints.Order, scale: 1.7f / Picture.PixelsPerUnit) { button };
+        return new("Car button", order: ButtonOrder, scale: 1.7f / Picture.PixelsPerUnit) { button };
     }
 }

@@ -215,7 +215,8 @@ public sealed class StoryBSteps(Playthrough game)
         game.Shot("b-vault");
     }
 
-    void MakeRain()
+    /// <summary>With three batteries in hand, fills the machine and launches clouds until it rains.</summary>
+    public void MakeRain()
     {
         Villager.Approach(Villager.Thing("Cloud"));
         game.Wait(1);
