@@ -28,6 +28,7 @@ public class OpeningTests
         Assert.True(game.The<Start_Manager>().Option_Ui.Active);
 
         game.Click("Close tip");
+        game.Wait(0.4);
         Assert.False(game.CanClick("Close tip"));
     }
 

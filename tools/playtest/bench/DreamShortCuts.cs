@@ -4,13 +4,14 @@ namespace Pellumar.Playtest;
 public static class DreamShortCuts
 {
     /// <summary>With the opening skipped and the rise over.</summary>
-    public static Playthrough Flying()
+    /// <param name="closingTheTip">Whether the flying tip is closed, as most players do at once.</param>
+    public static Playthrough Flying(bool closingTheTip = true)
     {
         var game = Playthrough.FadedInto("Player_A");
         game.Until("the skip control", () => GameManager_.Skip_Button);
         GameManager_.Skip = true;
         game.Until("the hand-over", () => !Start_Manager.prolog);
-        game.Click("Close tip");
+        if (closingTheTip) game.Click("Close tip");
         game.Wait(3);
         return game;
     }

@@ -33,7 +33,7 @@ public static class DreamScene
         };
         var scene = new Shell
         {
-            Music = "themes/dream", Player = player, Camera = camera, Sun = sun, EndingRuns = static () => GameManager_.Player1_Ending,
+            Music = "themes/dream", Player = player, Camera = camera, Sun = sun, EndingRuns = EndingRuns,
         }.Around(
         [
             Opening(player, camera, options, locationBar),
@@ -47,13 +47,16 @@ public static class DreamScene
             DreamPlaythings.Build(),
             DreamZones.Build(),
             DreamTimeGate.Build(),
-            DreamTips.Build(),
+            DreamTips.Build(EndingRuns),
             controls,
         ]);
         // Put away together, so that the achievement for finishing waits for the ceremony and leaves the last shot alone.
         var popUps = new SceneObject("Pop-ups") { scene.All<Achi_Ui>().Single().Owner.Parent, scene.All<Achive_Pop_Up>().Single().Owner };
         return scene.With(popUps, DreamPhotograph.Build(lens, sun, middleSchool, options, locationBar, popUps));
     }
+
+    /// <summary>Past the end of the journey the graduation has the screen, and what the play left open is put away.</summary>
+    static bool EndingRuns() => GameManager_.Player1_Ending;
 
     static SceneObject Opening(SceneObject player, SceneObject camera, SceneObject options, SceneObject locationBar)
     {
