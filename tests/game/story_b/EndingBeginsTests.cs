@@ -14,15 +14,16 @@ public class EndingBeginsTests
     /// <summary>
     /// Plays on into the reward ceremony, with <paramref name="meanwhile"/> done as the player would, from a moment when the
     /// sheet shows and the clock is still there, and fails if the sheet closed before the clock went, is still there a moment
-    /// after, shows again, or if any pop-up that shows moves once the clock has gone.
+    /// after, shows again, or if any pop-up that shows moves once the clock has gone or still shows when the ending moves
+    /// her or the camera, <paramref name="stillSeconds"/> later.
     /// </summary>
-    static void WatchTheEndingBegin(Playthrough game, double timeoutSeconds, Action? meanwhile = null)
+    static void WatchTheEndingBegin(Playthrough game, float stillSeconds, double timeoutSeconds, Action? meanwhile = null)
     {
         Assert.True(SheetShows(game), "The sheet is not open before the ending.");
         var clock = game.Find("Clock");
-        var popUps = game.All<PopUpPlace>().Select(place => place.Owner).ToList();
+        var popUps = game.All<PopUpPlace>().ToList();
         var (went, closedBefore, faults) = (-1L, false, new List<string>());
-        var still = new Dictionary<SceneObject, Vec2>();
+        var still = new Dictionary<PopUpPlace, Vec2>();
         void Look()
         {
             if (game.SceneName != "Player_B")
@@ -30,7 +31,7 @@ public class EndingBeginsTests
                 if (SheetShows(game)) faults.Add($"the sheet shows in {game.SceneName}");
                 return;
             }
-            if (went < 0 && !clock.IsActiveInScene) (went, still) = (game.Frames, popUps.ToDictionary(each => each, each => each.Position));
+            if (went < 0 && !clock.IsActiveInScene) (went, still) = (game.Frames, popUps.ToDictionary(each => each, each => each.Owner.Position));
             if (went < 0)
             {
                 closedBefore |= !SheetShows(game);
@@ -38,9 +39,13 @@ public class EndingBeginsTests
             }
             var since = (game.Frames - went) / 60f;
             if (since > Closing && SheetShows(game)) faults.Add($"the sheet shows {since:0.0} s after the clock went");
-            foreach (var (popUp, at) in still)
-                if (popUp.WorldScale.X > 0.01f && popUp.Position.DistanceTo(at) > 0.5f)
+            foreach (var (place, at) in still.Where(each => each.Key.Showing))
+            {
+                var popUp = place.Owner;
+                if (popUp.Position.DistanceTo(at) > 0.5f)
                     faults.Add($"\"{popUp.Name}\" moves while it shows, {since:0.0} s after the clock went, by {popUp.Position - at}");
+                if (since >= stillSeconds) faults.Add($"\"{popUp.Name}\" shows {since:0.0} s after the clock went");
+            }
         }
         game.Stepped += Look;
         game.Until("the ceremony", () => game.SceneName == "Reward", timeoutSeconds, meanwhile);
@@ -71,7 +76,7 @@ public class EndingBeginsTests
         game.Until("the sheet", () => SheetShows(game), 2);
         game.ExpectEqual(Language_Set.Object_Pick_Cosmos.Localised(), game.The<Achi_Ui>().TM.Text, "the vase's sheet");
 
-        WatchTheEndingBegin(game, 120, meanwhile: () =>
+        WatchTheEndingBegin(game, stillSeconds: 6, 120, meanwhile: () =>
         {
             if (game.CanClick("Ending panel")) game.Click("Ending panel");
         });
@@ -89,7 +94,7 @@ public class EndingBeginsTests
         game.ClickWorld(well.TapArea.Centre);
         game.Until("the sheet", () => SheetShows(game), 2);
 
-        WatchTheEndingBegin(game, 120);
+        WatchTheEndingBegin(game, stillSeconds: 5, 120);
         Assert.Equal("true", GameManager_.Player2_Fail);
     }
 }
