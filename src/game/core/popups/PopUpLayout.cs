@@ -29,8 +29,17 @@ public sealed class PopUpLayout : Behaviour
     /// <summary>The like of <see cref="KeepClear"/> for what it may sooner cover than anything else: the edge of a bar.</summary>
     public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
 
+    /// <summary>
+    /// What a pop-up may go on covering as far as its own place already covers it, but moves no further onto: a bar along the
+    /// edge of the screen. The rest of it weighs as another pop-up does.
+    /// </summary>
+    public IReadOnlyList<Func<Box?>> NoFurther { get; init; } = [];
+
+    /// <summary>While true, as when the story's ending has the screen, every pop-up stays where it is, open or closing.</summary>
+    public Func<bool> HoldStill { get; init; } = static () => false;
+
     /// <summary>What lies in the way, from what is spared first to what is covered sooner than anything else.</summary>
-    enum Rank { Kept, PopUp, Rather }
+    enum Rank { Kept, PopUp, Rather, Edge }
 
     readonly List<(Box Area, Rank Rank)> taken = [];
 
@@ -63,10 +72,12 @@ public sealed class PopUpLayout : Behaviour
 
     protected override void OnLateFrame()
     {
+        if (HoldStill()) return;
         taken.Clear();
         Take(KeepClear, Rank.Kept);
         Take(Others, Rank.PopUp);
         Take(RatherClear, Rank.Rather);
+        Take(NoFurther, Rank.Edge);
 
         // A hidden one finds where it would open, and is no obstacle until it does.
         foreach (var popUp in PopUps)
@@ -87,13 +98,14 @@ public sealed class PopUpLayout : Behaviour
     /// <summary>
     /// Its own place if that is free, else the free place nearest to it just above or below something in the way, straight
     /// above or below its own or, to spare the player or another pop-up, against a side of the screen. Where the screen has
-    /// no such place, the one that covers least of her and the like, then of the other pop-ups, and then of what it would
-    /// rather keep clear.
+    /// no such place, the one that covers least of her and the like, then of the other pop-ups and of the bars beyond where its
+    /// own place covers them, and then of what it would rather keep clear.
     /// </summary>
     Vec2 Place(PopUpPlace popUp)
     {
         // Runs every frame for every pop-up, so it goes through the candidates by hand rather than sorting a list of them.
         var (home, extent) = (popUp.Home, popUp.Extent);
+        var own = popUp.Covers(home);
         ReadOnlySpan<float> sides = [home.X, Room.Left - extent.Left, Room.Right - extent.Right];
         var (best, bestScore, found) = (home, default(Score), false);
         foreach (var x in sides)
@@ -112,7 +124,8 @@ public sealed class PopUpLayout : Behaviour
         {
             var covers = popUp.Covers(at);
             if (!Room.Contains(covers)) return;
-            var score = new Score(Hidden(covers, Rank.Kept), Hidden(covers, Rank.PopUp), at.X != home.X, Hidden(covers, Rank.Rather), at.DistanceTo(home));
+            var score = new Score(Hidden(covers, Rank.Kept), Hidden(covers, Rank.PopUp) + Further(covers, own), at.X != home.X,
+                Hidden(covers, Rank.Rather), at.DistanceTo(home));
             if (found && !score.IsBetterThan(bestScore)) return;
             (best, bestScore, found) = (at, score, true);
         }
@@ -124,12 +137,28 @@ public sealed class PopUpLayout : Behaviour
         var sum = 0f;
         foreach (var (area, of) in taken)
             if (of == rank && area.Grown(Gap - 1, Gap - 1).Intersection(covers) is { Width: > 0, Height: > 0 } part)
-                sum += part.Width * part.Height;
+                sum += Size(part);
         return sum;
     }
 
+    /// <summary>
+    /// How much a place covers of the bars along the edges that its own place leaves free. A bar is measured a gap inside its
+    /// rectangle, where its picture is, so that a pop-up that stands a little higher than its own place to spare her may come
+    /// up to the bar, though not onto it.
+    /// </summary>
+    float Further(Box covers, Box own)
+    {
+        var sum = 0f;
+        foreach (var (area, of) in taken)
+            if (of == Rank.Edge && area.Grown(-Gap, -Gap).Intersection(covers) is { Width: > 0, Height: > 0 } part)
+                sum += Size(part) - (part.Intersection(own) is { Width: > 0, Height: > 0 } kept ? Size(kept) : 0);
+        return sum;
+    }
+
+    static float Size(Box box) => box.Width * box.Height;
+
     /// <summary>What a place is judged by, in this order: how much of her and the like it covers, how much of the other
-    /// pop-ups, whether it leaves its own column, what it covers that it may, and how far it is from its own place.</summary>
+    /// pop-ups and of the bars that its own place spares, whether it leaves its own column, what it covers that it may, and how far it is from its own place.</summary>
     readonly record struct Score(float KeptCovered, float Covered, bool Aside, float RatherCovered, float Distance)
     {
         public bool IsBetterThan(Score other) =>

@@ -18,7 +18,7 @@ public sealed class Shell
     public Vec2? CounterAt { get; init; } = (640, 452);
     public Vec2 MessageAt { get; init; } = (0, 320);
 
-    /// <summary>True once the story's ending has taken control, from when on the message pop-up stays closed.</summary>
+    /// <summary>True once the story's ending has taken control, from when on the message pop-up stays closed and no pop-up moves.</summary>
     public Func<bool> EndingRuns { get; init; } = static () => false;
 
     /// <summary>The scene's own pop-ups, which find their places after the shared message, in this order, so that none covers another.</summary>
@@ -32,6 +32,9 @@ public sealed class Shell
 
     /// <summary>What the pop-ups keep clear of if they can, but sooner cover than anything else.</summary>
     public IReadOnlyList<Func<Box?>> RatherClear { get; init; } = [];
+
+    /// <summary>Bars along an edge that a pop-up may cover where its own place does, and no further.</summary>
+    public IReadOnlyList<Func<Box?>> NoFurther { get; init; } = [];
 
     public SceneObject Around(params IEnumerable<ISceneItem?> content)
     {
@@ -84,6 +87,8 @@ public sealed class Shell
             KeepClear = [.. Player is null ? [] : new[] { player }, .. KeepClear],
             Others = [AchievementBanner.Covers, .. Others],
             RatherClear = RatherClear,
+            NoFurther = NoFurther,
+            HoldStill = EndingRuns,
         };
     }
 }

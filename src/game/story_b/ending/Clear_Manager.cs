@@ -25,9 +25,6 @@ public sealed partial class Clear_Manager : Behaviour
     static bool HasAllArtifacts =>
         GameManager_.Artifacts_Comb && GameManager_.Artifacts_Powder && GameManager_.Artifacts_Ring && GameManager_.Artifacts_Surgery;
 
-    /// <summary>The ending has taken control: she walks to the portrait, or the camera rises into the night.</summary>
-    public bool TakesOver => Timer >= StillBeforeWalk || Timer_Up >= StillBeforeRise;
-
     protected override void OnFirstEnabled() => (audiosource, Camera_move) = (GameManager_.audiosource, Camera_.Get<Camera_Move>());
 
     protected override void OnFrame()

@@ -19,14 +19,30 @@ public sealed class Hud
     /// <summary>The item panel's place among the pop-ups.</summary>
     public readonly PopUpPlace Finds;
 
-    public Hud(SceneObject girl, SceneObject car, SceneObject camera, Light sun) => Screen = new ScreenLayer("Hud", Stacking.Controls)
+    /// <summary>Where the clock, the row of days left and the settings button are on the screen while they show.</summary>
+    public readonly Func<Box?>[] Displays;
+
+    /// <summary>Where the map bar is on the screen while it shows.</summary>
+    public readonly Func<Box?> MapBar;
+
+    public Hud(SceneObject girl, SceneObject car, SceneObject camera, Light sun)
     {
-        DayClock(girl, car, camera, sun, out Clock),
-        (Location = LocationBar()),
-        (Belongings = new Widget("Belongings") { (ItemBar = Slots()) }),
-        (OptionButton = OptionWindow.Gear()),
-        new Widget("Finds", at: (690, 56), scale: FindsScale) { ItemPanel(out var panel), (Finds = new PopUpPlace(FindsExtent, () => panel.Scale.X > 0.01f)) },
-    };
+        Screen = new ScreenLayer("Hud", Stacking.Controls)
+        {
+            DayClock(girl, car, camera, sun, out Clock, out var face, out var daysLeft),
+            (Location = LocationBar(out var bar)),
+            (Belongings = new Widget("Belongings") { (ItemBar = Slots()) }),
+            (OptionButton = OptionWindow.Gear()),
+            new Widget("Finds", at: (690, 56), scale: FindsScale) { ItemPanel(out var panel), (Finds = new PopUpPlace(FindsExtent, () => panel.Scale.X > 0.01f)) },
+        };
+        Displays = [WhileShown(face), WhileShown(daysLeft), WhileShown((Widget)OptionButton)];
+        MapBar = WhileShown(bar);
+    }
+
+    /// <summary>Where a display is on the screen while it shows, as it stands at rest, so that nothing hops as the clock rings.</summary>
+    static Func<Box?> WhileShown(Widget display) => () => display.IsActiveInScene && display.Parent is Widget holder
+        ? PopUpLayout.InView(holder, Box.Around(display.LocalPosition + display.Bounds.Centre, display.Bounds.Size))
+        : null;
 
     const float FindsScale = 0.8f;
 
@@ -34,14 +50,15 @@ public sealed class Hud
     static Box FindsExtent => Box.Around(new Vec2(0, 3) * FindsScale * Inventory_Ui.OpenScale, new Vec2(500, 206) * FindsScale * Inventory_Ui.OpenScale);
 
     /// <summary>The clock, with the behaviour that runs the three days beside it, so that hiding the one does not stop the other.</summary>
-    static Widget DayClock(SceneObject girl, SceneObject car, SceneObject camera, Light sun, out SceneObject clock) => new("Days", ClockAt)
+    static Widget DayClock(SceneObject girl, SceneObject car, SceneObject camera, Light sun, out SceneObject clock, out Widget face, out Widget daysLeft) =>
+        new("Days", ClockAt)
     {
         (clock = new Widget("Clock")
         {
-            Make.Image("story_b/hud/clock").As(out var face).With(
+            Make.Image("story_b/hud/clock").As(out face).With(
                 Make.Image("story_b/hud/hour_hand").As(out var hourHand),
                 Make.Image("story_b/hud/minute_hand").As(out var minuteHand)),
-            Make.Image("story_b/hud/days_left_3", at: (0, -138)).As(out var daysLeft),
+            Make.Image("story_b/hud/days_left_3", at: (0, -138)).As(out daysLeft),
             new AnimationMachine().As(out var ringing),
             new Animate_Controller { animator = ringing }.As(out var controller),
         }),
@@ -54,12 +71,12 @@ public sealed class Hud
     };
 
     /// <summary>The marker's behaviour holds it at a fixed height, so the whole bar hangs that far below its parent.</summary>
-    static Widget LocationBar()
+    static Widget LocationBar(out Widget bar)
     {
         const float MarkerY = Current_position_ui.MarkerY, PixelsPerUnit = 2 * BarHalfWidth / (VillageEast - VillageWest);
         return new("Location", at: (0, 482 - MarkerY))
         {
-            Make.Image("story_b/hud/village_bar", at: (0, MarkerY)).Explained("Current_Position", 0, 270),
+            Make.Image("story_b/hud/village_bar", at: (0, MarkerY)).Explained("Current_Position", 0, 270).As(out bar),
             new Widget("Marker", at: (BarHalfWidth, MarkerY))
             {
                 Make.Image("story_b/lead/head", at: (0, -16), scale: 0.7f).With(Make.Image("story_b/lead/eyes", at: (13, 21))),

@@ -38,8 +38,11 @@ public static class StoryBScene
         {
             Music = "themes/village", Player = girl, Camera = camera, Sun = sun, Car = village.Car, MessageAt = (0, 268),
             PopUps = [hud.Finds, .. tips.Select(tip => tip.Get<PopUpPlace>())],
-            KeepClear = [() => Driven(village.Car)], Others = village.HintAreas, RatherClear = [() => Hud.ItemBarArea, .. arrows],
-            EndingRuns = () => ending.TakesOver,
+            KeepClear = [() => Driven(village.Car)], Others = [.. village.HintAreas, .. hud.Displays], NoFurther = [hud.MapBar],
+            RatherClear = [() => Hud.ItemBarArea, .. arrows],
+
+            // For the player the ending begins as the clock and the bars go, some seconds before it moves her or the camera.
+            EndingRuns = static () => GameManager_.Player2_Finish,
         };
         return shell.Around(
             sun, camera, village.Root, girl, controls, hud.Screen, finale.Screen, Finale.Fireworks(),

@@ -1,0 +1,100 @@
+namespace Pellumar.Tests.StoryB;
+
+/// <summary>
+/// For the player the village's ending begins as the clock and the bars go. A sheet left open then closes where it stands,
+/// no pop-up moves from that moment on, and none shows over the walk, the portrait, the roof, the rise or the ceremony.
+/// </summary>
+public class EndingBeginsTests
+{
+    /// <summary>So long the sheet takes to shrink away, as it does when its own close control is clicked.</summary>
+    const double Closing = 0.4;
+
+    static bool SheetShows(Playthrough game) => game.Find("Message pop-up") is { WorldScale.X: > 0.01f };
+
+    /// <summary>
+    /// Plays on into the reward ceremony, with <paramref name="meanwhile"/> done as the player would, from a moment when the
+    /// sheet shows and the clock is still there, and fails if the sheet closed before the clock went, is still there a moment
+    /// after, shows again, or if any pop-up that shows moves once the clock has gone or still shows when the ending moves
+    /// her or the camera, <paramref name="stillSeconds"/> later.
+    /// </summary>
+    static void WatchTheEndingBegin(Playthrough game, float stillSeconds, double timeoutSeconds, Action? meanwhile = null)
+    {
+        Assert.True(SheetShows(game), "The sheet is not open before the ending.");
+        var clock = game.Find("Clock");
+        var popUps = game.All<PopUpPlace>().ToList();
+        var (went, closedBefore, faults) = (-1L, false, new List<string>());
+        var still = new Dictionary<PopUpPlace, Vec2>();
+        void Look()
+        {
+            if (game.SceneName != "Player_B")
+            {
+                if (SheetShows(game)) faults.Add($"the sheet shows in {game.SceneName}");
+                return;
+            }
+            if (went < 0 && !clock.IsActiveInScene) (went, still) = (game.Frames, popUps.ToDictionary(each => each, each => each.Owner.Position));
+            if (went < 0)
+            {
+                closedBefore |= !SheetShows(game);
+                return;
+            }
+            var since = (game.Frames - went) / 60f;
+            if (since > Closing && SheetShows(game)) faults.Add($"the sheet shows {since:0.0} s after the clock went");
+            foreach (var (place, at) in still.Where(each => each.Key.Showing))
+            {
+                var popUp = place.Owner;
+                if (popUp.Position.DistanceTo(at) > 0.5f)
+                    faults.Add($"\"{popUp.Name}\" moves while it shows, {since:0.0} s after the clock went, by {popUp.Position - at}");
+                if (since >= stillSeconds) faults.Add($"\"{popUp.Name}\" shows {since:0.0} s after the clock went");
+            }
+        }
+        game.Stepped += Look;
+        game.Until("the ceremony", () => game.SceneName == "Reward", timeoutSeconds, meanwhile);
+        game.Wait(4);
+        game.Stepped -= Look;
+
+        Assert.False(closedBefore, "The sheet closed by itself before the clock went.");
+        Assert.True(went >= 0, "The clock never went.");
+        Assert.Empty(faults.Distinct().Take(10));
+        Assert.Equal("Null", Achi_Ui.Text_Popup);
+    }
+
+    [Fact]
+    public void TheSheetLeftOpenAsTheBlueVaseTakesThePowderClosesWhereItIs()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var villager = new Villager(game);
+        GameManager_.Artifacts_Comb = GameManager_.Artifacts_Ring = GameManager_.Artifacts_Surgery = true;
+        (Player2_Inventory_Manager.Inventory[0], Player2_Inventory_Manager.Inventory[1], Player2_Inventory_Manager.Inventory[2]) =
+            ("Key", "Flower_mass", "Flower_mass_B");
+
+        villager.Tap("Secret_Room");
+        game.Until("the locked room to open", () => GameManager_.Secret_Room_Ready);
+        villager.Tap("Secret_Flower_R");
+        var vase = villager.Thing("Secret_Flower_B");
+        villager.Approach(vase);
+        game.ClickWorld(vase.spriterender.Bounds.Centre);
+        game.Until("the sheet", () => SheetShows(game), 2);
+        game.ExpectEqual(Language_Set.Object_Pick_Cosmos.Localised(), game.The<Achi_Ui>().TM.Text, "the vase's sheet");
+
+        WatchTheEndingBegin(game, stillSeconds: 6, 120, meanwhile: () =>
+        {
+            if (game.CanClick("Ending panel")) game.Click("Ending panel");
+        });
+        Assert.Equal("All", GameManager_.Player2_Game_Clear);
+    }
+
+    [Fact]
+    public void TheSheetLeftOpenIntoTheLastNightClosesWhereItIs()
+    {
+        using var game = StoryBShortcut.InTheVillage();
+        var villager = new Villager(game);
+        (Player2_Time_Manager.Remain_Days, Player2_Time_Manager.Hour) = (1, Player2_Time_Manager.LastHour - 1);
+        var well = villager.Thing("Well");
+        villager.Approach(well);
+        game.ClickWorld(well.TapArea.Centre);
+        game.Until("the sheet", () => SheetShows(game), 2);
+
+        WatchTheEndingBegin(game, stillSeconds: 5, 120);
+        Assert.Equal("true", GameManager_.Player2_Fail);
+    }
+}
