@@ -10,15 +10,19 @@ sealed class EndingWatch
     readonly string what;
     readonly Func<bool> shows, endingRuns;
     readonly int graceFrames;
-    readonly List<string> shownAfter = [];
+    readonly Func<double, IEnumerable<string>>? alsoWrong;
+    readonly List<string> faults = [];
     long took = -1;
     bool closedBefore;
 
     /// <param name="what">What was left open, as the failures name it.</param>
     /// <param name="grace">Seconds it may take to go once the ending has control, as it does when its own close control is clicked.</param>
-    public EndingWatch(Playthrough game, string what, Func<bool> shows, Func<bool> endingRuns, double grace)
+    /// <param name="alsoWrong">What else is wrong in a frame of the ending, given the seconds since it took control.</param>
+    public EndingWatch(Playthrough game, string what, Func<bool> shows, Func<bool> endingRuns, double grace,
+        Func<double, IEnumerable<string>>? alsoWrong = null)
     {
         (this.game, this.what, this.shows, this.endingRuns, graceFrames) = (game, what, shows, endingRuns, Clock.Frames((float)grace));
+        this.alsoWrong = alsoWrong;
         Assert.False(endingRuns(), $"The watch began after the ending had taken control, too late to see {what} close too early.");
         Assert.True(shows(), $"{what} was not open when the watch began.");
         game.Stepped += Look;
@@ -39,14 +43,18 @@ sealed class EndingWatch
 
         Assert.False(closedBefore, $"{what} closed by itself before the ending took control.");
         Assert.True(took >= 0, "The ending never took control.");
-        Assert.Empty(shownAfter.Distinct().Take(10));
+        Assert.Empty(faults.Distinct().Take(10));
     }
 
     void Look()
     {
         if (took < 0 && endingRuns()) took = game.Frames;
-        if (took < 0) closedBefore |= !shows();
-        else if (game.Frames > took + graceFrames && shows())
-            shownAfter.Add($"{what} shows in {game.SceneName} {(game.Frames - took) / 60} s into the ending");
+        if (took < 0)
+        {
+            closedBefore |= !shows();
+            return;
+        }
+        if (game.Frames > took + graceFrames && shows()) faults.Add($"{what} shows in {game.SceneName} {(game.Frames - took) / 60} s into the ending");
+        if (alsoWrong is not null) faults.AddRange(alsoWrong((game.Frames - took) * (double)Clock.Delta));
     }
 }

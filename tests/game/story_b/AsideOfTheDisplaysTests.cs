@@ -120,7 +120,6 @@ public class AsideOfTheDisplaysTests
         new Villager(game).WalkTo(16.5f);
         (Achi_Ui.Text_Popup, Inventory_Ui.Item_Name) = (Language_Set.Object_Locked_Vault.Localised(), "Battery");
         game.Wait(1);
-        if (Environment.GetEnvironmentVariable("SHOT") is { } shot) game.SavePicture(shot);
 
         var arrows = game.Named("walk_arrow").Cast<Widget>().ToList();
         Assert.All(arrows, arrow => Assert.True(arrow.WorldScale.X > 0.5f, "An arrow does not show."));

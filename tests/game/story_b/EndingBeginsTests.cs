@@ -19,42 +19,23 @@ public class EndingBeginsTests
     /// </summary>
     static void WatchTheEndingBegin(Playthrough game, float stillSeconds, double timeoutSeconds, Action? meanwhile = null)
     {
-        Assert.True(SheetShows(game), "The sheet is not open before the ending.");
         var clock = game.Find("Clock");
-        var popUps = game.All<PopUpPlace>().ToList();
-        var (went, closedBefore, faults) = (-1L, false, new List<string>());
-        var still = new Dictionary<PopUpPlace, Vec2>();
-        void Look()
+        var places = game.All<PopUpPlace>().ToList();
+        Dictionary<PopUpPlace, Vec2>? still = null;
+        IEnumerable<string> PopUpsThatMove(double since)
         {
-            if (game.SceneName != "Player_B")
-            {
-                if (SheetShows(game)) faults.Add($"the sheet shows in {game.SceneName}");
-                return;
-            }
-            if (went < 0 && !clock.IsActiveInScene) (went, still) = (game.Frames, popUps.ToDictionary(each => each, each => each.Owner.Position));
-            if (went < 0)
-            {
-                closedBefore |= !SheetShows(game);
-                return;
-            }
-            var since = (game.Frames - went) / 60f;
-            if (since > Closing && SheetShows(game)) faults.Add($"the sheet shows {since:0.0} s after the clock went");
+            if (game.SceneName != "Player_B") yield break;
+            still ??= places.ToDictionary(each => each, each => each.Owner.Position);
             foreach (var (place, at) in still.Where(each => each.Key.Showing))
             {
                 var popUp = place.Owner;
                 if (popUp.Position.DistanceTo(at) > 0.5f)
-                    faults.Add($"\"{popUp.Name}\" moves while it shows, {since:0.0} s after the clock went, by {popUp.Position - at}");
-                if (since >= stillSeconds) faults.Add($"\"{popUp.Name}\" shows {since:0.0} s after the clock went");
+                    yield return $"\"{popUp.Name}\" moves while it shows, {since:0.0} s after the clock went, by {popUp.Position - at}";
+                if (since >= stillSeconds) yield return $"\"{popUp.Name}\" shows {since:0.0} s after the clock went";
             }
         }
-        game.Stepped += Look;
-        game.Until("the ceremony", () => game.SceneName == "Reward", timeoutSeconds, meanwhile);
-        game.Wait(4);
-        game.Stepped -= Look;
-
-        Assert.False(closedBefore, "The sheet closed by itself before the clock went.");
-        Assert.True(went >= 0, "The clock never went.");
-        Assert.Empty(faults.Distinct().Take(10));
+        new EndingWatch(game, "The sheet", () => SheetShows(game), () => !clock.IsActiveInScene, Closing, PopUpsThatMove)
+            .ThroughTheCeremony(timeoutSeconds, meanwhile);
         Assert.Equal("Null", Achi_Ui.Text_Popup);
     }
 
