@@ -91,8 +91,9 @@ public sealed class PopUpLayout : Behaviour
 
     void Take(IReadOnlyList<Func<Box?>> areas, Rank rank)
     {
-        foreach (var area in areas)
-            if (area() is { } box) taken.Add((box, rank));
+        // By index, since going through a list behind its interface allocates, and this runs every frame.
+        for (var i = 0; i < areas.Count; i++)
+            if (areas[i]() is { } box) taken.Add((box, rank));
     }
 
     /// <summary>
