@@ -6,6 +6,12 @@ namespace Pellumar.Tests;
 /// </summary>
 sealed class EndingWatch
 {
+    /// <summary>So long a sheet or a tip takes to shrink away, as it does when its own close control is clicked.</summary>
+    public const double Closing = 0.4;
+
+    /// <summary>Whether the message sheet is on the screen.</summary>
+    public static bool SheetShows(Playthrough game) => game.Named("Message pop-up").Any(sheet => sheet.WorldScale.X > 0.01f);
+
     readonly Playthrough game;
     readonly string what;
     readonly Func<bool> shows, endingRuns;
@@ -16,12 +22,11 @@ sealed class EndingWatch
     bool closedBefore;
 
     /// <param name="what">What was left open, as the failures name it.</param>
-    /// <param name="grace">Seconds it may take to go once the ending has control, as it does when its own close control is clicked.</param>
     /// <param name="alsoWrong">What else is wrong in a frame of the ending, given the seconds since it took control.</param>
-    public EndingWatch(Playthrough game, string what, Func<bool> shows, Func<bool> endingRuns, double grace,
-        Func<double, IEnumerable<string>>? alsoWrong = null)
+    /// <remarks>It may take <see cref="Closing"/> to go once the ending has control.</remarks>
+    public EndingWatch(Playthrough game, string what, Func<bool> shows, Func<bool> endingRuns, Func<double, IEnumerable<string>>? alsoWrong = null)
     {
-        (this.game, this.what, this.shows, this.endingRuns, graceFrames) = (game, what, shows, endingRuns, Clock.Frames((float)grace));
+        (this.game, this.what, this.shows, this.endingRuns, graceFrames) = (game, what, shows, endingRuns, Clock.Frames((float)Closing));
         this.alsoWrong = alsoWrong;
         Assert.False(endingRuns(), $"The watch began after the ending had taken control, too late to see {what} close too early.");
         Assert.True(shows(), $"{what} was not open when the watch began.");

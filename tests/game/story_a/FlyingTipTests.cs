@@ -3,9 +3,6 @@ namespace Pellumar.Tests.StoryA;
 /// <summary>The flying tip of a player who never closes it.</summary>
 public class FlyingTipTests
 {
-    /// <summary>So long the tip takes to shrink away, as it does when its own close control is clicked.</summary>
-    const double Shrinking = 0.4;
-
     static bool TipShows(Playthrough game) =>
         game.Named("How_to_fly_click_button").Any(tip => tip.IsActiveInScene && tip.WorldScale.X > 0.01f);
 
@@ -17,7 +14,7 @@ public class FlyingTipTests
         game.Until("the far side of the gate", () => !GameManager_.Player1_Time_Travel && GameManager_.Player.X > 680, 60);
 
         // Flying on with the pointer held at the right edge, at mid-height, clear of the tip.
-        var watch = new EndingWatch(game, "The flying tip", () => TipShows(game), () => GameManager_.Player1_Ending, Shrinking);
+        var watch = new EndingWatch(game, "The flying tip", () => TipShows(game), () => GameManager_.Player1_Ending);
         game.Press(new Vec2(Screen.Width - 20, Screen.Height / 2));
         game.Until("the graduation", () => GameManager_.Player1_Ending, 40);
         watch.ThroughTheCeremony(90);

@@ -1,3 +1,5 @@
+using static Pellumar.Tests.EndingWatch;
+
 namespace Pellumar.Tests.StoryB;
 
 /// <summary>
@@ -6,11 +8,6 @@ namespace Pellumar.Tests.StoryB;
 /// </summary>
 public class EndingBeginsTests
 {
-    /// <summary>So long the sheet takes to shrink away, as it does when its own close control is clicked.</summary>
-    const double Closing = 0.4;
-
-    static bool SheetShows(Playthrough game) => game.Find("Message pop-up") is { WorldScale.X: > 0.01f };
-
     /// <summary>
     /// Plays on into the reward ceremony, with <paramref name="meanwhile"/> done as the player would, from a moment when the
     /// sheet shows and the clock is still there, and fails if the sheet closed before the clock went, is still there a moment
@@ -34,7 +31,7 @@ public class EndingBeginsTests
                 if (since >= stillSeconds) yield return $"\"{popUp.Name}\" shows {since:0.0} s after the clock went";
             }
         }
-        new EndingWatch(game, "The sheet", () => SheetShows(game), () => !clock.IsActiveInScene, Closing, PopUpsThatMove)
+        new EndingWatch(game, "The sheet", () => SheetShows(game), () => !clock.IsActiveInScene, PopUpsThatMove)
             .ThroughTheCeremony(timeoutSeconds, meanwhile);
         Assert.Equal("Null", Achi_Ui.Text_Popup);
     }

@@ -159,7 +159,8 @@ public sealed class PopUpLayout : Behaviour
     static float Size(Box box) => box.Width * box.Height;
 
     /// <summary>What a place is judged by, in this order: how much of her and the like it covers, how much of the other
-    /// pop-ups and of the bars that its own place spares, whether it leaves its own column, what it covers that it may, and how far it is from its own place.</summary>
+    /// pop-ups and of the bars that its own place spares, whether it leaves its own column, what it covers that it may, and
+    /// how far it is from its own place.</summary>
     readonly record struct Score(float KeptCovered, float Covered, bool Aside, float RatherCovered, float Distance)
     {
         public bool IsBetterThan(Score other) =>
